@@ -13,7 +13,7 @@ public sealed class GameHost
     private readonly LiveList _updating = new(static c => c.UpdateSlot, static (c, i) => c.UpdateSlot = i);
     private readonly LiveList _lateUpdating = new(static c => c.LateUpdateSlot, static (c, i) => c.LateUpdateSlot = i);
     private readonly List<object> _destroyQueue = new();
-    private readonly List<Action>[] _phases = [new(), new(), new()];
+    private readonly List<Action>[] _phases = [new(), new(), new(), new()];
     private readonly Action<Component> _runStart, _runUpdate, _runLateUpdate;
 
     public GameHost(ILog? log = null)
@@ -67,6 +67,7 @@ public sealed class GameHost
         Routines.Step();
         Invokes.Step();
         RunPhase(FramePhase.Tweens);
+        RunPhase(FramePhase.Animation);
         _lateUpdating.ForEach(_runLateUpdate);
         RunPhase(FramePhase.EndOfFrame);
         InFrame = false;
