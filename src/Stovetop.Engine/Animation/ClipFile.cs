@@ -41,22 +41,32 @@ public static class ClipFile
         var src = new YamlSource(fileName ?? name + Extension);
         var root = src.Root(yaml);
         src.Only(root, "A clip", "length", "loop", "tracks", "events");
+        var lengthNode = YamlSource.Get(root, "length");
+        float? length = lengthNode == null ? null : src.Float(lengthNode, "length");
         var tracks = new List<AnimationTrack>();
         if (YamlSource.Get(root, "tracks") is { } tracksNode && !YamlSource.IsNull(tracksNode))
-            foreach (var t in src.Sequence(tracksNode, "tracks").Children) tracks.Add(ReadTrack(src, t, resolveSprite));
+            foreach (var t in src.Sequence(tracksNode, "tracks").Children)
+            {
+                var track = ReadTrack(src, t, resolveSprite);
+                if (track.EndTime > length) throw src.Error(t, $"track {track} has a key at {track.EndTime} s, past the clip's length {length} s");
+                tracks.Add(track);
+            }
         var events = new List<AnimationEvent>();
         if (YamlSource.Get(root, "events") is { } eventsNode && !YamlSource.IsNull(eventsNode))
-            foreach (var e in src.Sequence(eventsNode, "events").Children) events.Add(ReadEvent(src, e));
+            foreach (var e in src.Sequence(eventsNode, "events").Children)
+            {
+                var ev = ReadEvent(src, e);
+                if (ev.Time > length) throw src.Error(e, $"event '{ev.Method}' at {ev.Time} s is past the clip's length {length} s");
+                events.Add(ev);
+            }
         var loop = YamlSource.Get(root, "loop") is { } loopNode && src.Bool(loopNode, "loop");
         try
         {
-            return YamlSource.Get(root, "length") is { } lengthNode
-                ? new AnimationClip(name, src.Float(lengthNode, "length"), loop, tracks, events)
-                : AnimationClip.Fitted(name, loop, tracks, events);
+            return length is { } l ? new AnimationClip(name, l, loop, tracks, events) : AnimationClip.Fitted(name, loop, tracks, events);
         }
         catch (ArgumentException e)
         {
-            throw src.Error(YamlSource.Get(root, "length") ?? root, e.Message, e);
+            throw src.Error(lengthNode ?? root, e.Message, e);
         }
     }
 
