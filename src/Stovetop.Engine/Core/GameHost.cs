@@ -1,0 +1,260 @@
+using Stovetop.Engine.Platform;
+
+namespace Stovetop.Engine.Core;
+
+/// <summary>
+/// One running engine: its clocks, scenes, live components, routines, delayed calls and modules.
+/// The program (or a test) calls <see cref="Step"/> once per frame with the frame's delta; see
+/// <see cref="Component"/> for the order of a frame and the lifecycle.
+/// </summary>
+public sealed class GameHost
+{
+    private readonly LiveList _starting = new(static c => c.StartSlot, static (c, i) => c.StartSlot = i);
+    private readonly LiveList _updating = new(static c => c.UpdateSlot, static (c, i) => c.UpdateSlot = i);
+    private readonly LiveList _lateUpdating = new(static c => c.LateUpdateSlot, static (c, i) => c.LateUpdateSlot = i);
+    private readonly List<object> _destroyQueue = new();
+    private readonly List<Action>[] _phases = [new(), new(), new()];
+    private readonly Action<Component> _runStart, _runUpdate, _runLateUpdate;
+
+    public GameHost(ILog? log = null)
+    {
+        Log = log ?? new ConsoleLog();
+        Scenes = new SceneManager(this);
+        Routines = new RoutineScheduler(this);
+        Invokes = new DelayedCalls(this);
+        _runStart = static c =>
+        {
+            if (!c.IsLiveNow || c.Started) return;
+            c.Started = true;
+            c.GameObject.Host!._starting.Remove(c);
+            c.RunStart();
+        };
+        _runUpdate = static c => { if (c.Started && c.IsLiveNow) c.RunUpdate(); };
+        _runLateUpdate = static c => { if (c.Started && c.IsLiveNow) c.RunLateUpdate(); };
+    }
+
+    public GameClock Time { get; } = new();
+
+    public SceneManager Scenes { get; }
+
+    public RoutineScheduler Routines { get; }
+
+    public DelayedCalls Invokes { get; }
+
+    public ILog Log { get; set; }
+
+    public ServiceBag Services { get; } = new();
+
+    /// <summary>True while the frame's passes run (not during end-of-frame structural work).</summary>
+    public bool InFrame { get; private set; }
+
+    /// <summary>Adds a module's work at a place in every frame, after the work already added there.</summary>
+    public void AddPhase(FramePhase phase, Action work) => _phases[(int)phase].Add(work);
+
+    public void RemovePhase(FramePhase phase, Action work) => _phases[(int)phase].Remove(work);
+
+    /// <summary>Adds end-of-frame work (after LateUpdate, before destroys and scene loads).</summary>
+    public void AddEndOfFrame(Action work) => AddPhase(FramePhase.EndOfFrame, work);
+
+    /// <summary>Runs one frame of <paramref name="dt"/> real seconds.</summary>
+    public void Step(float dt)
+    {
+        Time.Advance(dt);
+        InFrame = true;
+        RunPhase(FramePhase.Input);
+        _starting.ForEachGrowing(_runStart);
+        _updating.ForEach(_runUpdate);
+        Routines.Step();
+        Invokes.Step();
+        RunPhase(FramePhase.Tweens);
+        _lateUpdating.ForEach(_runLateUpdate);
+        RunPhase(FramePhase.EndOfFrame);
+        InFrame = false;
+        ProcessDestroys();
+        Scenes.ApplyPendingLoad();
+        ProcessDestroys();
+    }
+
+    // ---- objects ----
+
+    /// <summary>Creates a live, active object (a root of the active scene unless a parent is given).</summary>
+    public GameObject CreateObject(string name, Transform? parent = null)
+    {
+        var obj = new GameObject(name);
+        Adopt(obj, parent);
+        return obj;
+    }
+
+    /// <summary>Deep-copies a template tree and makes the copy live; an active copy wakes at once.</summary>
+    public GameObject Instantiate(GameObject template, Transform? parent = null)
+    {
+        var copy = ObjectCloner.Clone(template);
+        Adopt(copy, parent);
+        return copy;
+    }
+
+    /// <summary>Makes a detached tree live as it is, without copying (loaders use this for scenes and levels).</summary>
+    public void Adopt(GameObject detached, Transform? parent = null)
+    {
+        if (detached.IsLive) throw new InvalidOperationException($"'{detached.Name}' is already live");
+        detached.SetHostRecursive(this);
+        if (parent != null)
+        {
+            detached.Transform.AttachTo(parent);
+            detached.UpdateActiveState();
+        }
+        else
+        {
+            Scenes.AddRoots([detached]);
+        }
+    }
+
+    /// <summary>Destroys an object and its children at the end of this frame.</summary>
+    public void Destroy(GameObject? obj)
+    {
+        if (obj == null || obj.IsDestroyed || obj.DestroyPending) return;
+        obj.DestroyPending = true;
+        _destroyQueue.Add(obj);
+    }
+
+    /// <summary>Removes one component at the end of this frame.</summary>
+    public void Destroy(Component? component)
+    {
+        if (component == null || component.IsDestroyed || component.DestroyPending) return;
+        component.DestroyPending = true;
+        _destroyQueue.Add(component);
+    }
+
+    /// <summary>Destroys at once; for scene unloading and tear-down outside a frame's passes.</summary>
+    public void DestroyNow(GameObject obj)
+    {
+        if (obj.IsDestroyed) return;
+        DestroyTree(obj);
+        if (obj.Transform.Parent != null) obj.Transform.AttachTo(null);
+        obj.RootScene?.RemoveRoot(obj);
+    }
+
+    /// <summary>Finds an active object by name, or by path from a root ("Canvas/Panel").</summary>
+    public GameObject? Find(string path)
+    {
+        var first = path.Split('/', 2);
+        foreach (var scene in new[] { Scenes.ActiveScene, Scenes.Persistent })
+            foreach (var root in scene.Roots)
+            {
+                if (!root.ActiveInHierarchy || root.Name != first[0]) continue;
+                var t = first.Length == 1 ? root.Transform : root.Transform.Find(first[1]);
+                if (t != null && t.GameObject.ActiveInHierarchy) return t.GameObject;
+            }
+        if (first.Length == 1)
+            foreach (var obj in AllObjects(false))
+                if (obj.Name == path) return obj;
+        return null;
+    }
+
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var obj in AllObjects(includeInactive))
+        {
+            var c = obj.GetComponent<T>();
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        foreach (var obj in AllObjects(includeInactive)) list.AddRange(obj.GetComponents<T>());
+        return list;
+    }
+
+    /// <summary>Every live object, depth first, the active scene before the kept ones.</summary>
+    public IEnumerable<GameObject> AllObjects(bool includeInactive = true)
+    {
+        foreach (var scene in new[] { Scenes.ActiveScene, Scenes.Persistent })
+            foreach (var root in scene.Roots.ToArray())
+                foreach (var o in Walk(root, includeInactive))
+                    yield return o;
+    }
+
+    private static IEnumerable<GameObject> Walk(GameObject obj, bool includeInactive)
+    {
+        if (!includeInactive && !obj.ActiveInHierarchy) yield break;
+        yield return obj;
+        foreach (var child in obj.Transform.Children.ToArray())
+            foreach (var o in Walk(child.GameObject, includeInactive))
+                yield return o;
+    }
+
+    // ---- plumbing ----
+
+    internal void RegisterLive(Component c)
+    {
+        if (!c.Started) _starting.Add(c);
+        var info = ComponentTypeInfo.Of(c.GetType());
+        if (info.HasUpdate) _updating.Add(c);
+        if (info.HasLateUpdate) _lateUpdating.Add(c);
+    }
+
+    internal void UnregisterLive(Component c)
+    {
+        _starting.Remove(c);
+        _updating.Remove(c);
+        _lateUpdating.Remove(c);
+    }
+
+    /// <summary>Runs a component callback; an exception is logged and the frame goes on.</summary>
+    internal void Safe(Component c, string what, Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{c.GetType().Name}.{what} on '{c.GameObject.Transform.Path}' failed: {e}");
+        }
+    }
+
+    private void RunPhase(FramePhase phase)
+    {
+        var list = _phases[(int)phase];
+        for (var i = 0; i < list.Count; i++)
+        {
+            try
+            {
+                list[i]();
+            }
+            catch (Exception e)
+            {
+                Log.Error($"{phase} work failed: {e}");
+            }
+        }
+    }
+
+    private void ProcessDestroys()
+    {
+        // Destroy callbacks may destroy more; keep going until the queue is empty.
+        while (_destroyQueue.Count > 0)
+        {
+            var batch = _destroyQueue.ToArray();
+            _destroyQueue.Clear();
+            foreach (var item in batch)
+            {
+                if (item is GameObject obj) DestroyNow(obj);
+                else if (item is Component c && !c.IsDestroyed)
+                {
+                    c.RunDestroy();
+                    c.GameObject.RemoveComponent(c);
+                }
+            }
+        }
+    }
+
+    private static void DestroyTree(GameObject obj)
+    {
+        foreach (var child in obj.Transform.Children.ToArray()) DestroyTree(child.GameObject);
+        foreach (var c in obj.Components.ToArray()) c.RunDestroy();
+        obj.MarkDestroyed();
+    }
+}
