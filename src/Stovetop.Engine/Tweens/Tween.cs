@@ -1,3 +1,5 @@
+using Stovetop.Engine.Core;
+
 namespace Stovetop.Engine.Tweens;
 
 /// <summary>
@@ -62,6 +64,9 @@ public abstract class Tween
     /// <summary>The object whose destruction kills this tween quietly.</summary>
     public object? Owner { get; private set; }
 
+    /// <summary>The game object behind <see cref="Owner"/> (itself, or the object of a component or transform).</summary>
+    public GameObject? OwnerObject { get; private set; }
+
     /// <summary>False once the tween has completed or was killed; it will never run again.</summary>
     public bool IsActive => _phase == Phase.Playing;
 
@@ -124,12 +129,19 @@ public abstract class Tween
     }
 
     /// <summary>
-    /// Ties the tween's life to <paramref name="owner"/>. Game objects and components are checked by the
-    /// runner on their own; for anything else pass <paramref name="isAlive"/>.
+    /// Ties the tween's life to <paramref name="owner"/>: a game object, or a component or transform (whose
+    /// object counts). Those die with their destruction; for anything else pass <paramref name="isAlive"/>.
     /// </summary>
     public Tween SetOwner(object? owner, Func<bool>? isAlive = null)
     {
         Owner = owner;
+        OwnerObject = owner switch
+        {
+            GameObject g => g,
+            Component c => c.GameObject,
+            Transform t => t.GameObject,
+            _ => null,
+        };
         _ownerAlive = isAlive;
         return this;
     }
@@ -219,8 +231,9 @@ public abstract class Tween
 
     internal bool OwnerAlive()
     {
-        if (_ownerAlive != null) return _ownerAlive();
-        return Runner == null || Runner.IsOwnerAlive(Owner);
+        if (OwnerObject != null && OwnerObject.IsDestroyed) return false;
+        if (Owner is Component { IsDestroyed: true }) return false;
+        return _ownerAlive == null || _ownerAlive();
     }
 
     internal void Update(float dt)

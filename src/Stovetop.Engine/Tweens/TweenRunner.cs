@@ -1,4 +1,5 @@
 using System.Numerics;
+using Stovetop.Engine.Core;
 
 namespace Stovetop.Engine.Tweens;
 
@@ -17,6 +18,7 @@ public sealed class TweenRunner
     private readonly List<Tween> _live = new(256);
     private readonly List<Tween> _incoming = new(64);
     private readonly Func<float> _random01;
+    private readonly bool _inert;
     private bool _stepping;
 
     /// <summary>A runner whose shakes draw their directions from a <see cref="System.Random"/> with this seed.</summary>
@@ -28,6 +30,59 @@ public sealed class TweenRunner
     public TweenRunner(Func<float> random01)
     {
         _random01 = random01 ?? throw new ArgumentNullException(nameof(random01));
+    }
+
+    private TweenRunner(bool inert) : this(SeededSource(0))
+    {
+        _inert = inert;
+    }
+
+    /// <summary>
+    /// The runner of <paramref name="host"/>: the one attached to it, or a new one (shakes seeded with 1)
+    /// attached now. Same as <c>host.Tweens</c>.
+    /// </summary>
+    public static TweenRunner For(GameHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        return host.Services.TryGet<TweenRunner>() ?? new TweenRunner(seed: 1).AttachTo(host);
+    }
+
+    /// <summary>
+    /// The runner for tweens owned by <paramref name="owner"/> (a game object, component or transform):
+    /// its host's runner while it is live, otherwise a runner whose tweens are dead from the start, so a
+    /// tween asked for on a template or a destroyed object never runs and never calls back.
+    /// </summary>
+    public static TweenRunner Of(object owner)
+    {
+        var obj = owner switch
+        {
+            GameObject g => g,
+            Component c => c.GameObject,
+            Transform t => t.GameObject,
+            _ => throw new ArgumentException($"A {owner?.GetType().Name ?? "null"} has no host; use the host's runner", nameof(owner)),
+        };
+        var host = obj?.Host;
+        return host == null || obj!.IsDestroyed || owner is Component { IsDestroyed: true }
+            ? new TweenRunner(inert: true)
+            : For(host);
+    }
+
+    /// <summary>
+    /// Makes this the runner of <paramref name="host"/> (reachable as <c>host.Tweens</c>), stepped in the
+    /// frame's tween pass with the game and real deltas; failing callbacks go to the host's log. Attach a
+    /// runner of your own (with the host's random, say) before anything asks for <c>host.Tweens</c>.
+    /// </summary>
+    public TweenRunner AttachTo(GameHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var existing = host.Services.TryGet<TweenRunner>();
+        if (existing == this) return this;
+        if (existing != null) throw new InvalidOperationException("The host already has a tween runner");
+        if (_inert) throw new InvalidOperationException("This runner only hands out dead tweens");
+        host.Services.Set(this);
+        ErrorHandler ??= e => host.Log.Error($"A tween callback failed: {e}");
+        host.AddPhase(FramePhase.Tweens, () => Step(host.Time.DeltaTime, host.Time.UnscaledDeltaTime));
+        return this;
     }
 
     /// <summary>Where a failing tween callback is reported; the tween is killed and the pass goes on. Unset: the exception propagates.</summary>
@@ -84,6 +139,7 @@ public sealed class TweenRunner
         ArgumentNullException.ThrowIfNull(tween);
         if (tween.Runner != null) throw new InvalidOperationException("The tween already belongs to a runner");
         tween.Runner = this;
+        if (_inert) tween.KillQuietly();
         if (tween.IsActive) _incoming.Add(tween);
         return tween;
     }
@@ -145,6 +201,17 @@ public sealed class TweenRunner
     public Tween FillTo(object? owner, Func<float> getter, Action<float> setter, float endValue, float duration) =>
         Own(new FloatTween(NotNull(getter), NotNull(setter), 0f, endValue, duration, clamp01: true), owner);
 
+    /// <summary>A colour, all four channels together.</summary>
+    public Tween ColorTo(object? owner, Func<Color> getter, Action<Color> setter, Color endValue, float duration) =>
+        Own(new ColorTween(NotNull(getter), NotNull(setter), endValue, duration), owner);
+
+    /// <summary>
+    /// The alpha of a colour, leaving red, green and blue alone: each update reads the colour and writes it
+    /// back with only the alpha changed, so a colour tween or a tint running at the same time is kept.
+    /// </summary>
+    public Tween FadeTo(object? owner, Func<Color> getter, Action<Color> setter, float alpha, float duration) =>
+        Own(new AlphaTween(NotNull(getter), NotNull(setter), alpha, duration), owner);
+
     /// <summary>An angle in degrees about the screen axis (shortest arc unless <paramref name="mode"/> says otherwise).</summary>
     public Tween RotateTo(object? owner, Func<float> getter, Action<float> setter, float degrees, float duration,
         RotateMode mode = RotateMode.Fast) =>
@@ -179,8 +246,6 @@ public sealed class TweenRunner
         Own(new PathTween(NotNull(getter), NotNull(setter), waypoints.ToArray(), duration), owner);
 
     // ---- plumbing ----
-
-    internal bool IsOwnerAlive(object? owner) => true;
 
     private Tween Own(Tween tween, object? owner)
     {
@@ -218,7 +283,7 @@ public sealed class TweenRunner
     }
 
     private static bool Matches(Tween t, object target) =>
-        ReferenceEquals(t.Owner, target) || ReferenceEquals(t.Target, target);
+        ReferenceEquals(t.Owner, target) || ReferenceEquals(t.Target, target) || ReferenceEquals(t.OwnerObject, target);
 
     private static Func<float> SeededSource(int seed)
     {
