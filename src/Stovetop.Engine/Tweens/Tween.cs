@@ -67,11 +67,14 @@ public abstract class Tween
     /// <summary>The game object behind <see cref="Owner"/> (itself, or the object of a component or transform).</summary>
     public GameObject? OwnerObject { get; private set; }
 
-    /// <summary>False once the tween has completed or was killed; it will never run again.</summary>
-    public bool IsActive => _phase == Phase.Playing;
+    /// <summary>False once the tween has completed, was killed or lost its owner; it will never run again.</summary>
+    public bool IsActive => _phase == Phase.Playing && OwnerAlive();
 
     /// <summary>Active and not paused (also true while the delay runs).</summary>
-    public bool IsPlaying => _phase == Phase.Playing && !_paused;
+    public bool IsPlaying => !_paused && IsActive;
+
+    /// <summary>Not yet completed or killed (the owner is checked at the tween's next update).</summary>
+    internal bool IsPending => _phase == Phase.Playing;
 
     /// <summary>True when the tween reached its end (by playing or by <c>Kill(complete: true)</c>).</summary>
     public bool IsComplete => _phase == Phase.Completed;

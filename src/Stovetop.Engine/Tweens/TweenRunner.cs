@@ -15,8 +15,8 @@ namespace Stovetop.Engine.Tweens;
 /// </summary>
 public sealed class TweenRunner
 {
-    private readonly List<Tween> _live = new(256);
-    private readonly List<Tween> _incoming = new(64);
+    private readonly List<Tween> _live = new();
+    private readonly List<Tween> _incoming = new();
     private readonly Func<float> _random01;
     private readonly bool _inert;
     private bool _stepping;
@@ -105,7 +105,7 @@ public sealed class TweenRunner
     {
         if (_stepping) return;
         foreach (var t in _incoming)
-            if (t.IsActive) _live.Add(t);
+            if (t.IsPending) _live.Add(t);
         _incoming.Clear();
 
         _stepping = true;
@@ -140,7 +140,7 @@ public sealed class TweenRunner
         if (tween.Runner != null) throw new InvalidOperationException("The tween already belongs to a runner");
         tween.Runner = this;
         if (_inert) tween.KillQuietly();
-        if (tween.IsActive) _incoming.Add(tween);
+        if (tween.IsPending) _incoming.Add(tween);
         return tween;
     }
 
@@ -263,7 +263,7 @@ public sealed class TweenRunner
         for (var read = 0; read < _live.Count; read++)
         {
             var t = _live[read];
-            if (t.IsActive) _live[write++] = t;
+            if (t.IsPending) _live[write++] = t;
         }
         if (write < _live.Count) _live.RemoveRange(write, _live.Count - write);
     }

@@ -49,11 +49,16 @@ public class TransformTweensTests
         var child = _host.CreateObject("child", _box.Transform);
         var completes = 0;
         _box.Transform.ScaleTo(2f, 1f).OnComplete(() => completes++);
-        child.Transform.LocalMoveYTo(5f, 1f).OnComplete(() => completes++);
+        var childMove = child.Transform.LocalMoveYTo(5f, 1f).OnComplete(() => completes++);
         _host.Tweens.Delay(1f).OnComplete(() => completes++); // owned by nobody: survives
         Frames(10);
         _host.Destroy(_box);
+        Assert.True(childMove.IsActive); // destruction waits for the end of the frame
+        Frames(1);
+        Assert.False(childMove.IsActive);
+        var held = child.Transform.LocalPosition;
         Frames(120);
+        Assert.Equal(held, child.Transform.LocalPosition);
         Assert.Equal(1, completes);
         Assert.Equal(0, _host.Tweens.ActiveCount);
     }
