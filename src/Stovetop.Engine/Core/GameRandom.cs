@@ -71,7 +71,15 @@ public sealed class GameRandom
         return (uint)(m >> 32);
     }
 
-    private uint NextUInt()
+    /// <summary>A generator in a raw state, for checking the generator against its published sequence.</summary>
+    internal static GameRandom FromState(uint s0, uint s1, uint s2, uint s3)
+    {
+        var r = new GameRandom(0);
+        (r._s0, r._s1, r._s2, r._s3) = (s0, s1, s2, s3);
+        return r;
+    }
+
+    internal uint NextUInt()
     {
         uint result = RotateLeft(_s1 * 5, 7) * 9;
         uint t = _s1 << 9;
