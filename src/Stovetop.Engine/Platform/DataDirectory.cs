@@ -26,7 +26,8 @@ public static class DataDirectory
         {
             if (args[i] == Option)
             {
-                if (i + 1 >= args.Count || args[i + 1].Length == 0)
+                // "--data-dir --headless" is a forgotten directory, not a directory named "--headless".
+                if (i + 1 >= args.Count || args[i + 1].Length == 0 || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     throw new ArgumentException($"{Option} needs a directory");
                 found = args[++i];
             }

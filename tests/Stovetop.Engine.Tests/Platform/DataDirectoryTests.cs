@@ -44,6 +44,7 @@ public sealed class DataDirectoryTests : IDisposable
     [Theory]
     [InlineData(new object[] { new[] { "--data-dir" } })]
     [InlineData(new object[] { new[] { "--data-dir=" } })]
+    [InlineData(new object[] { new[] { "--data-dir", "--headless" } })]
     public void The_option_without_a_directory_is_an_error(string[] args) =>
         Assert.Throws<ArgumentException>(() => DataDirectory.FindOption(args));
 }
