@@ -11,9 +11,9 @@ namespace Stovetop.Engine.Animation;
 /// called, in time order.</para>
 /// <para><b>Disable and enable.</b> Disabling the component freezes the pose and keeps the state,
 /// its time and the parameters; enabling it continues from there (a hold-to-progress step pauses its
-/// work this way). Deactivating the object starts the animator over: the properties it drove go back
-/// to their values from before it first played, and the parameters and the default state start
-/// afresh; reactivation plays from the beginning. <see cref="Rebind"/> starts over the same way at
+/// work this way). Deactivating the object starts the animator over: the parameters and the default
+/// state start afresh, and when the object is shown again the properties it drove go back to their
+/// values from before it first played and the default state plays from its beginning. <see cref="Rebind"/> starts over the same way at
 /// once. An animator whose component was already disabled when its object went inactive keeps its
 /// state, since it is told nothing then.</para>
 /// <para><b>Events.</b> Each event fires once each time the playhead passes its time: an event at 0
@@ -41,6 +41,7 @@ public sealed class Animator : Component
     private AnimatorPlayback? _playback;
     private bool _fresh = true;
     private bool _bound;
+    private bool _restorePending;
     private int _restarts;
 
     public Animator() => _pose = new AnimatorPose(this);
@@ -89,7 +90,7 @@ public sealed class Animator : Component
     /// <summary>
     /// Switches to a state at once. With a <paramref name="normalizedTime"/> it starts there (0 is the
     /// beginning); without one a different state starts from its beginning and the state already
-    /// playing simply goes on, as on the mobile engine.
+    /// playing simply goes on, so a hook that asks for the state already showing does not restart it.
     /// </summary>
     public void Play(string stateName, float normalizedTime = float.NegativeInfinity)
     {
@@ -123,14 +124,20 @@ public sealed class Animator : Component
             _fresh = true;
             return;
         }
-        StartOver(bind: true);
+        StartOver(objectActive: true);
     }
 
     protected override void OnEnable()
     {
         Ready();
+        if (_restorePending)
+        {
+            _restorePending = false;
+            _pose.RestoreDefaults();
+        }
         if (!_bound && controller != null)
         {
+            _pose.Unbind();
             _pose.Prepare(controller);
             _bound = true;
         }
@@ -141,7 +148,7 @@ public sealed class Animator : Component
     {
         AnimatorRunner.Leave(this);
         // Only deactivation of the object starts over; disabling the component keeps the pose.
-        if (!GameObject.ActiveInHierarchy && _playback != null) StartOver(bind: false);
+        if (!GameObject.ActiveInHierarchy && _playback != null) StartOver(objectActive: false);
     }
 
     /// <summary>One update: advance, take transitions, write the pose, call the passed events.</summary>
@@ -159,7 +166,7 @@ public sealed class Animator : Component
 
     private AnimatorPlayback? Ready()
     {
-        if ((_fresh || _playback?.Controller != controller) && GameObject != null && GameObject.ActiveInHierarchy) StartOver(bind: true);
+        if ((_fresh || _playback?.Controller != controller) && GameObject != null && GameObject.ActiveInHierarchy) StartOver(objectActive: true);
         return _playback;
     }
 
@@ -175,15 +182,26 @@ public sealed class Animator : Component
         return p;
     }
 
-    private void StartOver(bool bind)
+    /// <summary>
+    /// New playback from the default state. On a hidden object the properties are put back only when
+    /// it is shown again: writing them inside the deactivation (an active flag above all) would
+    /// reach into the middle of the hierarchy's own switch-off.
+    /// </summary>
+    private void StartOver(bool objectActive)
     {
-        _pose.RestoreDefaults();
-        _pose.Unbind();
-        _bound = false;
         _fresh = false;
         _restarts++;
         _playback = controller == null ? null : new AnimatorPlayback(controller, _pose);
-        if (!bind || controller == null) return;
+        _bound = false;
+        if (!objectActive)
+        {
+            _restorePending = true;
+            return;
+        }
+        _restorePending = false;
+        _pose.RestoreDefaults();
+        _pose.Unbind();
+        if (controller == null) return;
         _pose.Prepare(controller);
         _bound = true;
     }

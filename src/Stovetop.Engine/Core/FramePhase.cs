@@ -11,8 +11,8 @@ public enum FramePhase
 
     /// <summary>
     /// After tweens, before LateUpdate: animators advance, pose their objects and fire clip events.
-    /// LateUpdate then sees this frame's pose, and a clip wins over a tween on the same property,
-    /// as it does on the mobile engine the game was first written for.
+    /// LateUpdate then sees this frame's pose, and a clip wins over a tween on the same property
+    /// (the level clips are authored against that order).
     /// </summary>
     Animation,
 

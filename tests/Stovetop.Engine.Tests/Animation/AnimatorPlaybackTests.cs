@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stovetop.Engine.Animation;
 using Stovetop.Engine.Core;
+using Stovetop.Engine.Tweens;
 
 namespace Stovetop.Engine.Tests.Animation;
 
@@ -38,7 +39,6 @@ public class AnimatorPlaybackTests
         Assert.True(animator.IsInState("B"));
 
         s.Rig.SetActive(false);
-        Assert.Equal(new Vector3(5, 2, 0), s.ArmPosition);
         Assert.True(animator.IsInState("A"));
         Assert.False(animator.GetBool("go"));
         Assert.Equal(0f, animator.GetCurrentStateNormalizedTime());
@@ -47,9 +47,27 @@ public class AnimatorPlaybackTests
         animator.SetBool("go", true);
         Assert.Contains(s.Log.Lines, l => l.Contains("inactive"));
         s.Rig.SetActive(true);
+        Assert.Equal(new Vector3(5, 2, 0), s.ArmPosition);
         s.Step();
         Assert.True(animator.IsInState("A"));
         Assert.Equal(1f / 60f, animator.GetCurrentStateNormalizedTime(), 5);
+        Assert.Equal(new Vector3(1f / 60f, 2, 0), s.ArmPosition);
+    }
+
+    [Fact]
+    public void AClipThatHidesItsOwnObjectLeavesItHiddenAndStartsOverWhenShown()
+    {
+        var s = new AnimationScene();
+        var clip = new AnimationClip("hide", 1f, false,
+            [AnimationTrack.Active("", (0f, true), (0.5f, false)), AnimationTrack.PositionAxis("Arm", 0, KeyInterpolation.Linear, (0f, 0f), (1f, 1f))]);
+        var animator = s.Animate(clip);
+        s.Step(40);
+        Assert.False(s.Rig.ActiveSelf);
+        Assert.Equal(0.5f, s.ArmPosition.X, 4);
+        s.Rig.SetActive(true);
+        s.Step(10);
+        Assert.True(s.Rig.ActiveSelf);
+        Assert.Equal(10f / 60f, animator.GetCurrentStateNormalizedTime(), 4);
     }
 
     [Theory]
@@ -218,6 +236,17 @@ public class AnimatorPlaybackTests
         s.Step(3);
         Assert.Equal([0, 1, 2], watcher.InUpdate.Select(x => (int)MathF.Round(x * 60)));
         Assert.Equal([1, 2, 3], watcher.InLateUpdate.Select(x => (int)MathF.Round(x * 60)));
+    }
+
+    [Fact]
+    public void AClipWinsOverATweenOnTheSameAxisAndLeavesItTheOthers()
+    {
+        var s = new AnimationScene();
+        s.Animate(AnimationScene.Slide(1f));
+        s.Arm.Transform.LocalMoveTo(new Vector3(10, 10, 0), 1f).SetEase(Ease.Linear);
+        s.Step(30);
+        Assert.Equal(0.5f, s.ArmPosition.X, 4);
+        Assert.Equal(5f, s.ArmPosition.Y, 3);
     }
 
     [Fact]
