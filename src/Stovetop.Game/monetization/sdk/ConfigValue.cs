@@ -8,11 +8,12 @@ namespace Stovetop.Game.Monetization.Sdk;
 /// </summary>
 public readonly record struct ConfigValue(string StringValue, ValueSource Source)
 {
-    public long LongValue => long.TryParse(StringValue, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v)
+    // An empty value is the service's "nothing here": zero, like the service's own static values.
+    public long LongValue => StringValue.Length == 0 ? 0 : long.TryParse(StringValue, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v)
         ? v
         : throw new FormatException($"'{StringValue}' is not an integer");
 
-    public double DoubleValue => double.TryParse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture, out var v)
+    public double DoubleValue => StringValue.Length == 0 ? 0 : double.TryParse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture, out var v)
         ? v
         : throw new FormatException($"'{StringValue}' is not a number");
 
