@@ -17,6 +17,12 @@ public sealed class MethodInvoker
 
     public int Count => m_Count;
 
+    internal void Clear()
+    {
+        _delayedActions.Clear();
+        m_Count = 0;
+    }
+
     public void Add(Action action, float delay)
     {
         _delayedActions.Add(new DelayedActionData(action, delay));

@@ -26,7 +26,7 @@ public sealed class JsonLinesLog : IDisposable
         Path = path;
         _options = options ?? new JsonLinesLogOptions();
         _writer = new Thread(WriteLoop) { IsBackground = true, Name = "event log " + System.IO.Path.GetFileName(path) };
-        _writer.Start();
+        if (!_options.StartPaused) _writer.Start();
     }
 
     public string Path { get; }
@@ -72,6 +72,11 @@ public sealed class JsonLinesLog : IDisposable
         }
     }
 
+    internal void StartWriter()
+    {
+        if (!_writer.IsAlive) _writer.Start();
+    }
+
     public void Dispose()
     {
         lock (_gate)
@@ -80,6 +85,7 @@ public sealed class JsonLinesLog : IDisposable
             _stopping = true;
             Monitor.PulseAll(_gate);
         }
+        if (_writer.ThreadState.HasFlag(ThreadState.Unstarted)) return;
         _writer.Join(TimeSpan.FromSeconds(5));
     }
 

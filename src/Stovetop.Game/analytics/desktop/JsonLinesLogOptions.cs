@@ -8,4 +8,7 @@ public sealed record JsonLinesLogOptions
     public int QueueCapacity { get; init; } = 4096;
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Leaves the writer stopped until <c>StartWriter</c>, so a test can fill the queue first.</summary>
+    internal bool StartPaused { get; init; }
 }
