@@ -1,4 +1,5 @@
 using System.Text;
+using Stovetop.Engine.Platform;
 using Stovetop.Game.Analytics.Sdk;
 using Stovetop.Game.Monetization.Sdk;
 
@@ -87,5 +88,5 @@ public static class ConsentManager
     public static void SendToAttribution() =>
         PackageServices.Current.Attribution?.TrackThirdPartySharing(BuildAttributionConsent());
 
-    private static IPackagePrefs? Prefs => PackageServices.Current.Prefs;
+    private static IPreferences? Prefs => PackageServices.Current.Prefs;
 }

@@ -20,7 +20,7 @@ public sealed record PackageServiceSet
     /// <summary>The plain game log, for the start-up lines that carry no tag.</summary>
     public ILog? PlatformLog { get; init; }
 
-    public IPackagePrefs? Prefs { get; init; }
+    public IPreferences? Prefs { get; init; }
 
     public IToastService? Toasts { get; init; }
 

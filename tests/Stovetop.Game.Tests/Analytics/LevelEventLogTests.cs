@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Stovetop.Game.Analytics;
 using Stovetop.Game.Analytics.Desktop;
+using Stovetop.Game.Monetization;
+using Stovetop.Game.Monetization.Desktop;
 using Stovetop.Game.Tests.Monetization.Fakes;
 
 namespace Stovetop.Game.Tests.Analytics;
@@ -13,24 +15,23 @@ namespace Stovetop.Game.Tests.Analytics;
 public sealed class LevelEventLogTests : IDisposable
 {
     private readonly TempDirectory _dir = new();
-    private readonly DesktopAnalytics _analytics;
     private readonly PackageScope _scope;
+    private readonly DesktopPackage _package;
+    private readonly DesktopAnalytics _analytics;
 
     public LevelEventLogTests()
     {
-        _analytics = new DesktopAnalytics(_dir.Path);
-        _scope = new PackageScope(s => s with
-        {
-            Attribution = _analytics.Attribution,
-            AppMetrica = _analytics.AppMetrica,
-            FirebaseAnalytics = _analytics.Firebase,
-        });
+        _scope = new PackageScope();
+        // The desktop set as the program builds it, with the scope's ads manager and main thread kept.
+        _package = DesktopPackage.Create(_dir.Path, new DesktopSdkSettings(), _scope.Host);
+        _analytics = _package.Analytics;
+        PackageServices.Install(_package.Services with { Ads = _scope.Ads, MainThread = _scope.Dispatcher });
     }
 
     public void Dispose()
     {
         _scope.Dispose();
-        _analytics.Dispose();
+        _package.Dispose();
         _dir.Dispose();
     }
 

@@ -30,8 +30,15 @@ public sealed class DesktopPackage : IDisposable
     /// <summary>The consent flow; the window's privacy-choices dialog listens to its requests.</summary>
     public DesktopConsentProvider Consent { get; }
 
+    /// <summary>Builds the set for a running game: its clocks, log, preferences and application toasts.</summary>
+    public static DesktopPackage Create(string dataDirectory, DesktopSdkSettings settings, GameHost host)
+    {
+        var app = host.Services.TryGet<IAppServices>();
+        return Create(dataDirectory, settings, host.Time, host.Log, host.Prefs, app == null ? null : new AppToasts(app));
+    }
+
     public static DesktopPackage Create(string dataDirectory, DesktopSdkSettings settings, GameClock clock, ILog log,
-        IPackagePrefs prefs, IToastService? toasts)
+        IPreferences prefs, IToastService? toasts)
     {
         var logger = new DesktopPackageLogger(log);
         void Firebase(string line) => logger.LogError(DebugAds.Format(DebugTag.Firebase, line));

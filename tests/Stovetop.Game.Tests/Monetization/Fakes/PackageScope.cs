@@ -1,4 +1,5 @@
 using Stovetop.Engine.Core;
+using Stovetop.Engine.Platform;
 using Stovetop.Game.Analytics;
 using Stovetop.Game.Monetization;
 using Stovetop.Game.Monetization.Sdk;
@@ -15,7 +16,7 @@ public sealed class PackageScope : IDisposable
     public PackageScope(Func<PackageServiceSet, PackageServiceSet>? configure = null)
     {
         ResetStatics();
-        Host = new GameHost(Log);
+        Host = new GameHost(Log) { Prefs = Prefs };
         Dispatcher = new ThreadDispatcher();
         var set = new PackageServiceSet
         {
@@ -42,7 +43,7 @@ public sealed class PackageScope : IDisposable
 
     public RecordingLogger Log { get; } = new();
 
-    public FakePrefs Prefs { get; } = new();
+    public MemoryPreferences Prefs { get; } = new();
 
     public FakeDevice Device { get; } = new();
 
