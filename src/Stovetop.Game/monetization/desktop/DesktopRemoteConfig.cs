@@ -56,8 +56,9 @@ public sealed class DesktopRemoteConfig : IRemoteConfigService, IDisposable
             }
             SaveCache(text);
         }
-        catch (RemoteConfigException e)
+        catch (Exception e)
         {
+            // Whatever went wrong, the values in use stay and the reason goes to the log.
             _log("RemoteConfig fetch failed: " + e.Message);
             lock (_lock) _info = _info with { LastFetchStatus = LastFetchStatus.Failure };
         }
@@ -108,6 +109,10 @@ public sealed class DesktopRemoteConfig : IRemoteConfigService, IDisposable
         catch (HttpRequestException e)
         {
             throw new RemoteConfigException("the server could not be reached: " + e.Message);
+        }
+        catch (IOException e)
+        {
+            throw new RemoteConfigException("the connection broke off: " + e.Message);
         }
     }
 
