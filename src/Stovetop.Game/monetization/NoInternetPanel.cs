@@ -52,7 +52,7 @@ public sealed class NoInternetPanel : Component
         }
         catch (Exception e)
         {
-            DebugAds.LogException(DebugTag.Applovin, e);
+            services.PlatformLog?.Error("The network picker could not be opened: " + e.Message);
             MobileToast.Show(OfflineText, false);
         }
     }

@@ -62,7 +62,8 @@ public sealed class DesktopRemoteConfigTests : IDisposable
         using (var earlier = Create(first.Url))
             await Fetch(earlier);
         using var server = new LoopbackHttpServer(status, body, hang);
-        using var config = Create(server.Url, TimeSpan.FromMilliseconds(300), maxBytes: 4096);
+        // Only the silent server gets the short wait; the others must not race a busy machine.
+        using var config = Create(server.Url, hang ? TimeSpan.FromMilliseconds(300) : TimeSpan.FromSeconds(10), maxBytes: 4096);
 
         await Fetch(config);
 

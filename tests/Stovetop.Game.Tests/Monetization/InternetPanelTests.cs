@@ -100,7 +100,7 @@ public sealed class InternetPanelTests : IDisposable
 
         Assert.Equal(picker, _scope.Device.PickerOpened);
         Assert.Equal(toasts, _scope.Device.Toasts.Count(t => t == ("No Internet Connection!", false)));
-        Assert.Equal(pickerFails, _scope.Log.At("error").Any(l => l.Contains("no settings app")));
+        Assert.Equal(pickerFails, _scope.Log.At("plain-error").Any(l => l.Contains("no settings app")));
         Assert.NotNull(_manager.Panel);
     }
 
