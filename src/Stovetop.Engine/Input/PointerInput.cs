@@ -30,7 +30,7 @@ public sealed class PointerInput
     private readonly PointerRouter _router;
     private readonly Queue<(Vector2 Position, bool Held)> _pending = new();
     private Vector2 _position;
-    private bool _held, _hasPosition, _cancel;
+    private bool _held, _hasPosition, _cancel, _deadUntilLifted;
     private float _scroll;
 
     private PointerInput(GameHost host)
@@ -126,6 +126,7 @@ public sealed class PointerInput
         {
             _held = false;
             up = canceled = true;
+            _deadUntilLifted = true;
         }
         _cancel = false;
         while (!up && _pending.Count > 0)
@@ -133,6 +134,9 @@ public sealed class PointerInput
             var (p, h) = _pending.Dequeue();
             _position = p;
             _hasPosition = true;
+            // A cancelled press stays dead while the button is still down: no second press out of it.
+            if (_deadUntilLifted && h) continue;
+            _deadUntilLifted = false;
             if (h == _held) continue;
             // One transition per frame, so a press and its release are seen in different frames.
             _held = h;
