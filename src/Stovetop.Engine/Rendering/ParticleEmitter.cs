@@ -51,7 +51,7 @@ public sealed class ParticleEmitter : Renderer
     private Particle[] _particles = [];
     private int _count;
     private float _time;
-    private float _emitCarry;
+    private double _emitCarry;
 
     public bool IsPlaying { get; private set; }
 
@@ -118,6 +118,8 @@ public sealed class ParticleEmitter : Renderer
 
     private void Age(float dt)
     {
+        // Lowering the cap takes effect at once: the newest particles beyond it go.
+        _count = Math.Clamp(_count, 0, Math.Max(0, MaxParticles));
         var kept = 0;
         for (var i = 0; i < _count; i++)
         {
@@ -166,9 +168,10 @@ public sealed class ParticleEmitter : Renderer
             _time = 0;
             if (remaining <= 0) break;
         }
-        _emitCarry += EmissionRate * emitting;
-        var steady = (int)_emitCarry;
-        _emitCarry -= steady;
+        // A hair of tolerance so 60 frames of 1/60 s at 30 a second make 30, not 29, despite rounding.
+        _emitCarry += (double)EmissionRate * emitting;
+        var steady = (int)(_emitCarry + 1e-4);
+        _emitCarry = Math.Max(0, _emitCarry - steady);
         for (var i = 0; i < steady; i++) Spawn(random, world);
     }
 
