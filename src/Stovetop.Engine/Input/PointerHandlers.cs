@@ -16,8 +16,9 @@ internal static class PointerHandlers
     /// <summary>True when an enabled component of <paramref name="obj"/> handles the pointer.</summary>
     public static bool AnyOn(GameObject obj)
     {
-        foreach (var c in obj.Components)
-            if (c.IsActiveAndEnabled && Handles(c.GetType())) return true;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i].IsActiveAndEnabled && Handles(components[i].GetType())) return true;
         return false;
     }
 

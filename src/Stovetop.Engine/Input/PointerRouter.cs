@@ -18,7 +18,13 @@ internal sealed class PointerRouter
     private ScrollRect? _dragParent;
     private Vector2 _pressPosition;
 
-    public PointerRouter(GameHost host) => _host = host;
+    private readonly Comparison<int> _topFirst;
+
+    public PointerRouter(GameHost host)
+    {
+        _host = host;
+        _topFirst = TopFirst;
+    }
 
     public GameObject? Target { get; private set; }
 
@@ -95,8 +101,9 @@ internal sealed class PointerRouter
         if (Target == null) return false;
         if (TargetIsUi) return HitTest(screen)?.Object == Target;
         var world = Camera2D.ViewOf(_host).ScreenToWorld(screen, 0);
-        foreach (var c in Target.Components)
-            if (c is BoxCollider2D { IsActiveAndEnabled: true } box && box.OverlapPoint(new Vector2(world.X, world.Y))) return true;
+        var components = Target.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is BoxCollider2D { IsActiveAndEnabled: true } box && box.OverlapPoint(new Vector2(world.X, world.Y))) return true;
         return false;
     }
 
@@ -118,7 +125,8 @@ internal sealed class PointerRouter
         var target = Target;
         if (target == null) return;
         _deliver.Clear();
-        _deliver.AddRange(target.Components);
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++) _deliver.Add(components[i]);
         foreach (var c in _deliver)
         {
             if (target.IsDestroyed || !target.ActiveInHierarchy) break;
@@ -138,7 +146,7 @@ internal sealed class PointerRouter
     {
         _canvasOrder.Clear();
         for (var i = 0; i < _scene.CanvasCount; i++) _canvasOrder.Add(i);
-        _canvasOrder.Sort(TopFirst);
+        _canvasOrder.Sort(_topFirst);
         foreach (var index in _canvasOrder)
         {
             var batch = _scene.Canvas(index);

@@ -193,8 +193,7 @@ public sealed class ParticleEmitter : Renderer
     {
         var lifetime = StartLifetime.Pick(random);
         if (!(lifetime > 0) || _count >= MaxParticles) return;
-        if (_particles.Length < MaxParticles) Array.Resize(ref _particles, Math.Min(MaxParticles, Math.Max(16, _count * 2 + 16)));
-        if (_count >= _particles.Length) return;
+        if (_count == _particles.Length) Array.Resize(ref _particles, Math.Min(MaxParticles, Math.Max(16, _count * 2)));
         var angle = (SpreadAngle != 0 ? random.Range(-SpreadAngle, SpreadAngle) : 0) * (MathF.PI / 180f);
         var dir = Direction == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(Direction);
         dir = new Vector2(dir.X * MathF.Cos(angle) - dir.Y * MathF.Sin(angle), dir.X * MathF.Sin(angle) + dir.Y * MathF.Cos(angle));

@@ -38,8 +38,10 @@ internal sealed class SceneSnapshot
         _wantColliders = colliders;
         Camera = Camera2D.ViewOf(host);
         var none = new UiContext { Canvas = -1 };
-        foreach (var root in host.Scenes.ActiveScene.Roots) Visit(root, none);
-        foreach (var root in host.Scenes.Persistent.Roots) Visit(root, none);
+        var roots = host.Scenes.ActiveScene.Roots;
+        for (var i = 0; i < roots.Count; i++) Visit(roots[i], none);
+        roots = host.Scenes.Persistent.Roots;
+        for (var i = 0; i < roots.Count; i++) Visit(roots[i], none);
     }
 
     private void Visit(GameObject obj, UiContext ctx)

@@ -81,14 +81,17 @@ public sealed class Canvas : Component
         var size = new Vector2(view.Width / scale, view.Height / scale);
         _viewport = view;
         _scale = scale;
-        if (size != _size)
-        {
-            if (Transform is RectTransform rt) rt.Relayout(() => _size = size);
-            else _size = size;
-        }
+        if (size != _size) Resize(size);
         if (!IsRootCanvas) return;
         var camera = (WorldCamera != null && WorldCamera.IsActiveAndEnabled ? WorldCamera.View : Camera2D.ViewOf(host));
         PlaceOnPlane(camera);
+    }
+
+    // Apart from Refresh so the per-frame path does not allocate the closure.
+    private void Resize(Vector2 size)
+    {
+        if (Transform is RectTransform rt) rt.Relayout(() => _size = size);
+        else _size = size;
     }
 
     private void PlaceOnPlane(CameraView camera)

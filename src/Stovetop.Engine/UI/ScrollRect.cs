@@ -129,13 +129,22 @@ public sealed class ScrollRect : Component
     private float PointerY()
     {
         var screen = Host.Input.Position;
-        var canvas = GameObject.GetComponentInParent<Canvas>();
+        var canvas = RootCanvas();
         var parent = Content?.Parent;
         if (canvas == null || parent == null) return -screen.Y;
         var canvasPoint = canvas.ScreenToCanvas(screen);
         // Content parent's space relative to the canvas: its local units may be scaled from reference pixels.
         var toCanvas = Affine2D.World(parent) * Inverse(Affine2D.World(canvas.Transform));
         return Affine2D.TryInverse(toCanvas, canvasPoint, out var local) ? local.Y : canvasPoint.Y;
+    }
+
+    /// <summary>The root canvas above the scroll view: the one that maps the window to reference pixels.</summary>
+    private Canvas? RootCanvas()
+    {
+        Canvas? root = null;
+        for (var t = Transform; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<Canvas>() is { } c) root = c;
+        return root;
     }
 
     private static Matrix3x2 Inverse(Matrix3x2 m) => Matrix3x2.Invert(m, out var inv) ? inv : Matrix3x2.Identity;
