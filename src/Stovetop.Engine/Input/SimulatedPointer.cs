@@ -76,8 +76,19 @@ public sealed class SimulatedPointer
 
     public SimulatedPointer DragToScreen(Vector2 windowPx, int frames = 10) => Plan(new Segment(null, windowPx, null, Math.Max(1, frames), Jump: false));
 
+    /// <summary>Moves through the world points in turn, <paramref name="framesEach"/> frames per leg (rubbing a tool back and forth).</summary>
+    public SimulatedPointer DragThrough(IEnumerable<Vector3> points, int framesEach = 5)
+    {
+        foreach (var p in points) DragTo(p, framesEach);
+        return this;
+    }
+
     /// <summary>Keeps everything as it is for <paramref name="frames"/> frames.</summary>
     public SimulatedPointer Wait(int frames = 1) => Plan(new Segment(null, null, null, Math.Max(1, frames), Jump: true));
+
+    /// <summary>Keeps everything as it is for <paramref name="seconds"/> of frames of <paramref name="frameTime"/> (at least one frame).</summary>
+    public SimulatedPointer WaitSeconds(float seconds, float frameTime = 1f / 60f) =>
+        Wait(Math.Max(1, (int)MathF.Ceiling(seconds / frameTime - 1e-4f)));
 
     /// <summary>A press and, one frame later, a release at the world point.</summary>
     public SimulatedPointer Tap(Vector3 world) => Press(world).Release();

@@ -1,3 +1,5 @@
+using Stovetop.Engine.Core;
+
 namespace Stovetop.Engine.Rendering;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Stovetop.Engine.Rendering;
 /// has <see cref="BackSortingOrder"/> &lt; o ≤ <see cref="FrontSortingOrder"/>. Texels with alpha at
 /// or below <see cref="AlphaCutoff"/> are outside the region.
 /// </summary>
-public sealed class SpriteMask : Core.Component
+public sealed class SpriteMask : Component
 {
     public Sprite? Sprite;
 

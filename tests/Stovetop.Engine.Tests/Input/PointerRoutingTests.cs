@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Input;
+using Stovetop.Engine.Rendering;
 using static Stovetop.Engine.Tests.Rendering.SceneKit;
 
 namespace Stovetop.Engine.Tests.Input;
@@ -119,6 +120,19 @@ public class PointerRoutingTests
         new SimulatedPointer(host).Tap(Vector3.Zero).RunToEnd();
         Assert.Equal(["P.Down", "P.Up"], j);
         Assert.Contains(((Core.TestLog)host.Log).Lines, l => l.Contains("OnPointerDown") && l.Contains("boom"));
+    }
+
+    [Fact]
+    public void TheSimulatedPointerAimsThroughTheCameraWhenItsFrameComes()
+    {
+        var host = NewHost();
+        var j = new List<string>();
+        PointerLog.On(Piece(host, "Pan", new Vector3(2, 1, 0)), j);
+        var pointer = new SimulatedPointer(host).Tap(new Vector3(2, 1, 0));
+        Camera2D.Main(host)!.Transform.Position = new Vector3(2, 1, -10); // the camera moves after the tap was planned
+        pointer.RunToEnd();
+        Assert.Equal(["Pan.Down", "Pan.Up"], j);
+        Assert.Equal(host.View.Viewport.Center, pointer.ScreenPosition);
     }
 
     private sealed class Throwing : Component
