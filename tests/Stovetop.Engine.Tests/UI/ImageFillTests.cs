@@ -84,4 +84,17 @@ public class ImageFillTests
         Assert.Equal(sideX, MathF.Sign(centroid.X));
         Assert.Equal(sideY, MathF.Sign(centroid.Y));
     }
+
+    [Fact]
+    public void PreserveAspectFitsThePictureInsideItsRectangleByThePivot()
+    {
+        var host = NewHost();
+        var canvas = NewCanvas(host);
+        var image = AddImage(host, "Logo", canvas.Transform, Vector2.Zero, new Vector2(400, 400));
+        image.Sprite = new Sprite("sprites/ui/logo.svg", 2, 1);
+        image.PreserveAspect = true;
+        Assert.Equal(new UiRect(-200, -100, 400, 200), image.DrawRect);
+        image.RectTransform!.Pivot = new Vector2(0.5f, 0f); // sits on its bottom edge
+        Assert.Equal(new UiRect(-200, 0, 400, 200), image.DrawRect);
+    }
 }
