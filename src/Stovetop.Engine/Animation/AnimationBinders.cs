@@ -1,5 +1,7 @@
 using System.Numerics;
 using Stovetop.Engine.Core;
+using Stovetop.Engine.Rendering;
+using Stovetop.Engine.UI;
 
 namespace Stovetop.Engine.Animation;
 
@@ -19,8 +21,17 @@ public sealed class AnimationBinders
 
     public static AnimationBinders Empty { get; } = new([]);
 
-    /// <summary>The engine's own drawables; each rendering type that clips can drive is one line here.</summary>
-    public static AnimationBinders Standard { get; } = Empty;
+    /// <summary>
+    /// The engine's own drawables; each rendering type that clips can drive is one line here. UI
+    /// graphics (images, texts) take colour and alpha; a sprite renderer beside one wins. A sprite
+    /// key that is not a <see cref="Sprite"/> (an unresolved path) clears the picture.
+    /// </summary>
+    public static AnimationBinders Standard { get; } = Empty
+        .WithColor<Graphic>(g => g.Color, (g, c) => g.Color = c)
+        .WithSprite<Image>(i => i.Sprite, (i, s) => i.Sprite = s as Sprite)
+        .WithFill<Image>(i => i.FillAmount, (i, v) => i.FillAmount = v)
+        .WithColor<SpriteRenderer>(r => r.Color, (r, c) => r.Color = c)
+        .WithSprite<SpriteRenderer>(r => r.Sprite, (r, s) => r.Sprite = s as Sprite);
 
     public int Count => _entries.Length;
 
