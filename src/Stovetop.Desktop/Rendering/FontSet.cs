@@ -1,0 +1,101 @@
+using System.Numerics;
+using Raylib_cs;
+using Stovetop.Engine.Platform;
+using Stovetop.Engine.Resources;
+
+namespace Stovetop.Desktop.Rendering;
+
+/// <summary>
+/// The bundled Quicksand faces, rasterized once into glyph atlases at a large size and drawn scaled
+/// (with mipmaps) at any size. Their atlases are premultiplied like every other texture. A missing font
+/// file falls back to raylib's built-in font, with a log line, rather than failing.
+/// </summary>
+internal sealed unsafe class FontSet : IDisposable
+{
+    public const string RegularPath = "fonts/Quicksand-Regular.ttf";
+    public const string BoldPath = "fonts/Quicksand-Bold.ttf";
+
+    /// <summary>Atlas glyph height: big enough for titles, drawn smaller for everything else.</summary>
+    private const int AtlasSize = 96;
+
+    private readonly List<Font> _loaded = new();
+
+    public FontSet(ContentRoot content, ILog log)
+    {
+        Regular = Load(content, RegularPath, log);
+        Bold = Load(content, BoldPath, log);
+    }
+
+    public Font Regular { get; }
+
+    public Font Bold { get; }
+
+    public Font Get(bool bold) => bold ? Bold : Regular;
+
+    /// <summary>Latin-1, the typographic punctuation the game's texts use, and the Latin Extended-A letters.</summary>
+    internal static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (var c = 0x20; c <= 0x7e; c++) list.Add(c);
+        for (var c = 0xa0; c <= 0x17f; c++) list.Add(c);
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201c, 0x201d, 0x2022, 0x2026, 0x20ac, 0x2122]);
+        return list.ToArray();
+    }
+
+    private Font Load(ContentRoot content, string path, ILog log)
+    {
+        if (!content.Exists(path))
+        {
+            log.Error($"font '{path}' is missing from {content}; drawing text in raylib's built-in font");
+            return Raylib.GetFontDefault();
+        }
+        var codepoints = Codepoints();
+        var font = Raylib.LoadFontEx(content.Resolve(path), AtlasSize, codepoints, codepoints.Length);
+        if (font.GlyphCount == 0 || font.Texture.Id == 0)
+        {
+            log.Error($"font '{path}' could not be read; drawing text in raylib's built-in font");
+            return Raylib.GetFontDefault();
+        }
+        var atlas = Raylib.LoadImageFromTexture(font.Texture);
+        Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.ImageAlphaPremultiply(ref atlas);
+        Raylib.UnloadTexture(font.Texture);
+        var texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        font.Texture = texture;
+        _loaded.Add(font);
+        return font;
+    }
+
+    /// <summary>Width and height of one line of text at <paramref name="size"/> px.</summary>
+    public Vector2 Measure(string text, float size, bool bold = false) =>
+        Raylib.MeasureTextEx(Get(bold), text, size, Spacing(size));
+
+    /// <summary>Draws text, with an outline of <paramref name="outlineWidth"/> px drawn around it first when given.</summary>
+    public void Draw(string text, Vector2 topLeft, float size, Color fill, bool bold = false, float outlineWidth = 0f, Color outline = default)
+    {
+        var font = Get(bold);
+        var spacing = Spacing(size);
+        if (outlineWidth > 0f && outline.A > 0)
+        {
+            // Sixteen offsets round the circle read as a smooth stroke at the sizes the game uses.
+            for (var i = 0; i < 16; i++)
+            {
+                var angle = i * MathF.Tau / 16f;
+                var offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * outlineWidth;
+                Raylib.DrawTextEx(font, text, topLeft + offset, size, spacing, outline);
+            }
+        }
+        Raylib.DrawTextEx(font, text, topLeft, size, spacing, fill);
+    }
+
+    private static float Spacing(float size) => size * 0.02f;
+
+    public void Dispose()
+    {
+        foreach (var font in _loaded) Raylib.UnloadFont(font);
+        _loaded.Clear();
+    }
+}
