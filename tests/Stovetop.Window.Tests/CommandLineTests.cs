@@ -29,7 +29,7 @@ public sealed class CommandLineTests
     }
 
     [Fact]
-    public void Headless_runs_its_frames_without_a_display_and_saves_the_preferences()
+    public void Headless_runs_its_frames_without_a_display_and_logs_into_the_data_directory()
     {
         using var temp = new TempDirectory();
 
@@ -37,6 +37,6 @@ public sealed class CommandLineTests
 
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.Contains("30 frames", run.Output);
-        Assert.True(File.Exists(Path.Combine(temp.Path, "prefs.json")), run.ToString());
+        Assert.True(File.Exists(Path.Combine(temp.Path, "stovetop.log")), run.ToString());
     }
 }
