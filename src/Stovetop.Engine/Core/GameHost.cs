@@ -41,6 +41,12 @@ public sealed class GameHost
 
     public ILog Log { get; set; }
 
+    /// <summary>The player's saved settings and progress (in memory unless the program gives a file-backed store).</summary>
+    public IPreferences Prefs { get; set; } = new MemoryPreferences();
+
+    /// <summary>The one source of game randomness; the program seeds it from <c>--seed</c>.</summary>
+    public GameRandom Random { get; set; } = new();
+
     public ServiceBag Services { get; } = new();
 
     /// <summary>True while the frame's passes run (not during end-of-frame structural work).</summary>
