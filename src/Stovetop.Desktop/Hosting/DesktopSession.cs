@@ -48,16 +48,17 @@ internal static class DesktopSession
         var stop = new StopSignal();
         Console.CancelKeyPress += stop.OnCancelKey;
         var host = new GameHost(log);
+        if (options.Seed is { } seed) host.Random = new GameRandom(seed);
         var prefs = new JsonPreferences(dataDir, log);
+        host.Prefs = prefs;
         var app = new AppServices(log);
         using var images = new ImageCache(content, log);
         var pause = new PauseHook(log);
         host.Services.Set(content);
         host.Services.Set(images);
-        host.Services.Set<IPreferences>(prefs);
         host.Services.Set<IAppServices>(app);
         host.Services.Set(pause);
-        log.Info($"stovetop {app.Version}: data in {dataDir}, content in {content}{(options.Seed is { } s ? $", seed {s}" : "")}");
+        log.Info($"stovetop {app.Version}: data in {dataDir}, content in {content}, seed {host.Random.Seed}");
 
         var exit = ExitOk;
         try
@@ -81,8 +82,6 @@ internal static class DesktopSession
 
     private static int RunHeadless(GameHost host, AppServices app, LaunchOptions options, StopSignal stop)
     {
-        var haptics = new NullHaptics();
-        host.Services.Set<IHapticsBackend>(haptics);
         // TODO(game bootstrap): load the game's first scene here once the game has one.
         var loop = new HeadlessLoop(host, app, new FrameHooks { AfterStep = dt => app.Toasts.Step(dt) }, options.Frames, () => stop.Requested);
         loop.Run();
