@@ -5,6 +5,7 @@ public sealed class CommandLineTests
     [Theory]
     [InlineData("unknown flag '--fly'", "--fly")]
     [InlineData("--frames needs N", "--frames")]
+    [InlineData("--data-dir needs DIR", "--data-dir", "--headless")]
     [InlineData("--frames needs a number above 0", "--frames", "0")]
     [InlineData("--seed needs a whole number", "--seed", "x")]
     [InlineData("unexpected argument 'level5'", "level5")]

@@ -43,7 +43,9 @@ public static class CommandLineParser
             }
             else
             {
-                if (i + 1 >= args.Count) throw new UsageException($"{flag.Name} needs {flag.ValueName}");
+                // "--data-dir --headless" is a forgotten value, not a directory called "--headless".
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new UsageException($"{flag.Name} needs {flag.ValueName}");
                 value = args[++i];
             }
             if (flag.ValueName != null && value.Length == 0) throw new UsageException($"{flag.Name} needs {flag.ValueName}");
