@@ -9,24 +9,30 @@ namespace Stovetop.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
-    private readonly Dictionary<RasterImage, (Texture2D Texture, int Version)> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<RasterImage, Entry> _textures = new(ReferenceEqualityComparer.Instance);
 
     public int Count => _textures.Count;
 
-    public Texture2D Get(RasterImage image)
+    /// <summary>The texture of <paramref name="image"/>; <paramref name="wrap"/> repeats it outside 0..1 (scrolling line patterns).</summary>
+    public Texture2D Get(RasterImage image, bool wrap = false)
     {
-        if (_textures.TryGetValue(image, out var entry))
+        if (!_textures.TryGetValue(image, out var entry))
         {
-            if (entry.Version == image.Version) return entry.Texture;
-            fixed (byte* p = image.Pixels) Raylib.UpdateTexture(entry.Texture, p);
-            var updated = entry.Texture;
-            if (updated.Mipmaps > 1) Raylib.GenTextureMipmaps(ref updated);
-            _textures[image] = (updated, image.Version);
-            return updated;
+            entry = new Entry(Upload(image), image.Version);
+            _textures.Add(image, entry);
         }
-        var texture = Upload(image);
-        _textures.Add(image, (texture, image.Version));
-        return texture;
+        else if (entry.Version != image.Version)
+        {
+            fixed (byte* p = image.Pixels) Raylib.UpdateTexture(entry.Texture, p);
+            if (entry.Texture.Mipmaps > 1) Raylib.GenTextureMipmaps(ref entry.Texture);
+            entry.Version = image.Version;
+        }
+        if (entry.Wrap != wrap)
+        {
+            Raylib.SetTextureWrap(entry.Texture, wrap ? TextureWrap.Repeat : TextureWrap.Clamp);
+            entry.Wrap = wrap;
+        }
+        return entry.Texture;
     }
 
     public void Evict(RasterImage image)
@@ -36,7 +42,7 @@ internal sealed unsafe class TextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var (texture, _) in _textures.Values) Raylib.UnloadTexture(texture);
+        foreach (var entry in _textures.Values) Raylib.UnloadTexture(entry.Texture);
         _textures.Clear();
     }
 
@@ -54,5 +60,12 @@ internal sealed unsafe class TextureCache : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
+    }
+
+    private sealed class Entry(Texture2D texture, int version)
+    {
+        public Texture2D Texture = texture;
+        public int Version = version;
+        public bool Wrap;
     }
 }
