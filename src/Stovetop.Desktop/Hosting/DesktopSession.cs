@@ -101,7 +101,7 @@ internal static class DesktopSession
         images.Evicted += textures.Evict;
         host.Services.Set<IHapticsBackend>(haptics);
 
-        var drawer = new TestCard(host, images, textures, fonts);
+        var drawer = new TestCard(host, images, textures, fonts, app.Toasts);
         var hooks = new FrameHooks
         {
             AfterStep = dt =>

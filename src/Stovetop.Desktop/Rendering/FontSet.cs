@@ -80,10 +80,9 @@ internal sealed unsafe class FontSet : IDisposable
         var spacing = Spacing(size);
         if (outlineWidth > 0f && outline.A > 0)
         {
-            // Sixteen offsets round the circle read as a smooth stroke at the sizes the game uses.
-            for (var i = 0; i < 16; i++)
+            for (var i = 0; i < OutlineSteps; i++)
             {
-                var angle = i * MathF.Tau / 16f;
+                var angle = i * MathF.Tau / OutlineSteps;
                 var offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * outlineWidth;
                 Raylib.DrawTextEx(font, text, topLeft + offset, size, spacing, outline);
             }
@@ -91,7 +90,11 @@ internal sealed unsafe class FontSet : IDisposable
         Raylib.DrawTextEx(font, text, topLeft, size, spacing, fill);
     }
 
-    private static float Spacing(float size) => size * 0.02f;
+    /// <summary>Extra space between glyphs, in proportion to the size (Quicksand sets a little tight in raylib).</summary>
+    public static float Spacing(float size) => size * 0.02f;
+
+    /// <summary>Offsets round the circle that make an outline; sixteen read as a smooth stroke at the game's sizes.</summary>
+    public const int OutlineSteps = 16;
 
     public void Dispose()
     {

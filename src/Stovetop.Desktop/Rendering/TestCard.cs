@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Stovetop.Desktop.Window;
 using Stovetop.Engine.Core;
+using Stovetop.Engine.Platform;
 using Stovetop.Engine.Resources;
 using RColor = Raylib_cs.Color;
 
@@ -11,7 +12,7 @@ namespace Stovetop.Desktop.Rendering;
 /// What the window shows when no game scene draws anything: one SVG sprite rasterized at the window's
 /// density and some text in the bundled font, which proves the art, font and texture path end to end.
 /// </summary>
-internal sealed class TestCard(GameHost host, ImageCache images, TextureCache textures, FontSet fonts) : IFrameDrawer
+internal sealed class TestCard(GameHost host, ImageCache images, TextureCache textures, FontSet fonts, ToastQueue toasts) : IFrameDrawer
 {
     public const string SpritePath = "dev/test-card.svg";
 
@@ -38,6 +39,7 @@ internal sealed class TestCard(GameHost host, ImageCache images, TextureCache te
         var ui = layout.UiScale;
         DrawCentred("Stovetop", o.Y + 260f * ui, 150f * ui, bold: true, ui);
         DrawCentred($"frame {host.Time.FrameCount}", o.Y + s.Y - 160f * ui, 56f * ui, bold: false, ui);
+        Toasts.Draw(toasts.Current, layout, fonts);
 
         void DrawCentred(string text, float y, float px, bool bold, float scale)
         {
