@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Stovetop.Window.Tests;
 
 /// <summary>Runs the built game program as a separate process, as a player's shell would.</summary>
-internal static class ProgramRun
+public static class ProgramRun
 {
     public sealed record Result(int ExitCode, string Output, string Errors)
     {

@@ -18,5 +18,8 @@ public sealed record LaunchOptions
     /// <summary>Seed for the game's randomness, so a run can be repeated.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Show the render check scene instead of the game (a check of the drawing path).</summary>
+    public bool RenderCheck { get; init; }
+
     public bool ShowHelp { get; init; }
 }

@@ -1,10 +1,13 @@
 using Stovetop.Desktop.CommandLine;
 using Stovetop.Desktop.Haptics;
+using Stovetop.Desktop.Input;
 using Stovetop.Desktop.Rendering;
 using Stovetop.Desktop.Window;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Haptics;
+using Stovetop.Engine.Input;
 using Stovetop.Engine.Platform;
+using Stovetop.Engine.Rendering;
 using Stovetop.Engine.Resources;
 
 namespace Stovetop.Desktop.Hosting;
@@ -82,7 +85,7 @@ internal static class DesktopSession
 
     private static int RunHeadless(GameHost host, AppServices app, LaunchOptions options, StopSignal stop)
     {
-        // TODO(game bootstrap): load the game's first scene here once the game has one.
+        LoadFirstScene(host, options);
         var loop = new HeadlessLoop(host, app, new FrameHooks { AfterStep = dt => app.Toasts.Step(dt) }, options.Frames, () => stop.Requested);
         loop.Run();
         Console.WriteLine($"headless: {loop.FramesRun} frames");
@@ -101,9 +104,19 @@ internal static class DesktopSession
         images.Evicted += textures.Evict;
         host.Services.Set<IHapticsBackend>(haptics);
 
-        var drawer = new TestCard(host, images, textures, fonts, app.Toasts);
+        using var masks = new MaskLayers();
+        LoadFirstScene(host, options);
+
+        var sprites = new SpriteTextures(images, textures);
+        var drawer = new DrawListRenderer(host, new RenderQueue(), sprites, fonts, masks, app.Toasts);
+        var mouse = new MouseFeed(host.Input);
         var hooks = new FrameHooks
         {
+            ReadInput = layout =>
+            {
+                host.View.SetWindowSize(layout.WindowSize.X, layout.WindowSize.Y);
+                mouse.Read();
+            },
             AfterStep = dt =>
             {
                 app.Toasts.Step(dt);
@@ -114,5 +127,18 @@ internal static class DesktopSession
         loop.Run();
         log.Info($"window closed after {loop.FramesRun} frames");
         return loop.ScreenshotSaved ? ExitOk : ExitFailed;
+    }
+
+    /// <summary>
+    /// The first thing the window shows: the render check scene with <c>--render-check</c>. The game's
+    /// start-up scene is to be loaded here for the other runs; until it is, they show the check too.
+    /// </summary>
+    private static void LoadFirstScene(GameHost host, LaunchOptions options)
+    {
+        if (!options.RenderCheck) host.Log.Debug("no game start-up scene yet: showing the render check");
+        var images = host.Services.Get<ImageCache>();
+        var sprites = host.Services.TryGet<SpriteLibrary>() ?? new SpriteLibrary(images);
+        host.Services.Set(sprites);
+        RenderCheckScene.Build(host, sprites);
     }
 }

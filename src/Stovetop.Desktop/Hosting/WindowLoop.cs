@@ -52,9 +52,7 @@ internal sealed class WindowLoop(
             var last = frames != null && FramesRun >= frames;
 
             Raylib.BeginDrawing();
-            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
             drawer.Draw(layout);
-            Raylib.EndBlendMode();
             if (capture)
             {
                 Screenshot.Save(Screenshot.NextInDataDirectory(dataDirectory, DateTime.Now), log);
