@@ -1,6 +1,6 @@
 namespace Stovetop.Engine.Haptics;
 
-/// <summary>The named vibration patterns a haptics backend knows, from a faint tick to a hard knock.</summary>
+/// <summary>The short patterns a haptics backend knows by name.</summary>
 public enum HapticPreset
 {
     Selection,
@@ -12,5 +12,4 @@ public enum HapticPreset
     HeavyImpact,
     RigidImpact,
     SoftImpact,
-    None,
 }

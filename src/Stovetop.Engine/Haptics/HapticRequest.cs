@@ -1,9 +1,9 @@
 namespace Stovetop.Engine.Haptics;
 
-/// <summary>One call a haptics backend received, as given (the fields that do not apply to its kind are 0).</summary>
+/// <summary>One call a haptics backend received, as given (the fields that do not apply to its kind are null or 0).</summary>
 public readonly record struct HapticRequest(
     HapticRequestKind Kind,
-    HapticPreset Preset = HapticPreset.None,
+    HapticPreset? Preset = null,
     float Amplitude = 0f,
     float Frequency = 0f,
     float Duration = 0f)
@@ -13,5 +13,5 @@ public readonly record struct HapticRequest(
     public static HapticRequest Of(HapticPreset preset) => new(HapticRequestKind.Preset, preset);
 
     public static HapticRequest Constant(float amplitude, float frequency, float duration) =>
-        new(HapticRequestKind.Constant, HapticPreset.None, amplitude, frequency, duration);
+        new(HapticRequestKind.Constant, null, amplitude, frequency, duration);
 }

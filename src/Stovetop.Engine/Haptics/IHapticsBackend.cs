@@ -1,17 +1,18 @@
 namespace Stovetop.Engine.Haptics;
 
 /// <summary>
-/// Vibrates the player's device (a gamepad's rumble on the desktop). One pattern plays at a time: a new
-/// request replaces the one playing. Every call is harmless when there is nothing to vibrate.
+/// The machine's vibration: the desktop rumbles the first gamepad; without one (or headless) it is silent
+/// and nothing fails. One pattern plays at a time: a new one replaces the old.
 /// </summary>
 public interface IHapticsBackend
 {
-    /// <summary>Plays a named pattern; <see cref="HapticPreset.None"/> plays nothing.</summary>
+    /// <summary>Plays a short named pattern.</summary>
     void PlayPreset(HapticPreset preset);
 
-    /// <summary>A steady buzz: amplitude and frequency on a 0..1 scale (clamped), for <paramref name="duration"/> seconds.</summary>
+    /// <summary>Vibrates at <paramref name="amplitude"/> (0..1) and <paramref name="frequency"/> (0..1, low to
+    /// high feel) for <paramref name="duration"/> seconds.</summary>
     void PlayConstant(float amplitude, float frequency, float duration);
 
-    /// <summary>Ends whatever pattern is playing.</summary>
+    /// <summary>Stops whatever pattern is playing.</summary>
     void Stop();
 }
