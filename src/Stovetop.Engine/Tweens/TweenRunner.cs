@@ -44,7 +44,7 @@ public sealed class TweenRunner
     public static TweenRunner For(GameHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Services.TryGet<TweenRunner>() ?? new TweenRunner(seed: 1).AttachTo(host);
+        return host.Services.TryGet<TweenRunner>() ?? new TweenRunner(() => host.Random.Value).AttachTo(host);
     }
 
     /// <summary>
