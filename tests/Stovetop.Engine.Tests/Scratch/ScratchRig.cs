@@ -1,12 +1,13 @@
 using System.Numerics;
 using Stovetop.Engine.Core;
+using Stovetop.Engine.Input;
 using Stovetop.Engine.Rendering.Scratch;
 
 namespace Stovetop.Engine.Tests.Scratch;
 
 /// <summary>
-/// A 4 × 2 unit surface at 10 cells per unit (40 × 20 cells of 0.1), a tool object the test moves, a
-/// pointer the test holds, and a reporter whose reports are kept.
+/// A 4 × 2 unit surface at 10 cells per unit (40 × 20 cells of 0.1), a tool object the test moves, the
+/// host's pointer held or not, and a reporter whose reports are kept.
 /// </summary>
 internal sealed class ScratchRig
 {
@@ -17,7 +18,6 @@ internal sealed class ScratchRig
     public readonly ScratchSurface Surface;
     public readonly ScratchProgress Progress;
     public readonly List<float> Reports = new();
-    public bool Held;
 
     public ScratchRig(ScratchMode mode = ScratchMode.Erase, float radius = 0.5f, float cellsPerUnit = 10f)
     {
@@ -30,7 +30,6 @@ internal sealed class ScratchRig
             BrushRadius = radius,
             CellsPerUnit = cellsPerUnit,
             Size = new Vector2(4, 2),
-            PointerHeld = () => Held,
         }) as ScratchSurface ?? throw new InvalidOperationException();
         Progress = dirt.AddComponent<ScratchProgress>();
         Progress.OnProgress += Reports.Add;
@@ -40,9 +39,14 @@ internal sealed class ScratchRig
     public void Rub(float x, float y, bool held = true)
     {
         Tool.Transform.Position = new Vector3(x, y, 0);
-        Held = held;
+        Host.Input.Feed(Vector2.Zero, held);
         Host.Step(Frame);
     }
 
-    public void Step() => Host.Step(Frame);
+    /// <summary>A frame with the pointer up.</summary>
+    public void Step()
+    {
+        Host.Input.Feed(Vector2.Zero, false);
+        Host.Step(Frame);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Stovetop.Engine.Rendering;
 using Stovetop.Engine.Rendering.Scratch;
 
 namespace Stovetop.Engine.Tests.Scratch;
@@ -106,5 +107,21 @@ public class ScratchSurfaceTests
         rig.Rub(0.05f, 0.05f);                                   // ... and soft over hard changes nothing
         Assert.Equal(hard, rig.Surface.ErasedFraction);
         Assert.Equal(2, rig.Reports.Count);
+    }
+
+    [Theory]
+    [InlineData(false, 0.05f, 0)]   // pivot bottom-left: the image spans x 0..2, its left column at x 0
+    [InlineData(true, -1.95f, 19)]  // mirrored about the origin: its right column is drawn at x -2
+    public void MaskLiesOverTheSpriteAsDrawnLikeItsTexture(bool flipX, float x, int column)
+    {
+        var rig = new ScratchRig(radius: 0.05f);
+        rig.Surface.GameObject.AddComponent(new SpriteRenderer { Sprite = new Sprite("sprites/dirt.svg", 2, 1, Vector2.Zero), FlipX = flipX });
+        rig.Surface.RebuildMask();
+        rig.Rub(x, 0.95f);
+        var mask = rig.Surface.Mask;
+        Assert.Equal((20, 10), (mask.Width, mask.Height));
+        Assert.Equal(ScratchMask.Erased, mask[column, 0]);
+        Assert.Equal(ScratchMask.Intact, mask[19 - column, 0]);
+        Assert.Equal(1f / 200, rig.Surface.ErasedFraction);
     }
 }

@@ -1,13 +1,17 @@
 using System.Numerics;
 using Stovetop.Engine.Core;
+using Stovetop.Engine.Input;
 
 namespace Stovetop.Engine.Rendering.Scratch;
 
 /// <summary>
 /// A sprite whose visibility a paint mask controls, brushed by a tool object: the sauce the spoon
-/// spreads, the dirt the sponge wipes away. The mask covers the sprite's rectangle in this object's
-/// local space (<see cref="Size"/> around <see cref="Pivot"/>), so it moves, turns and scales with
-/// the object; the renderer multiplies the sprite's alpha by 1 − mask.
+/// spreads, the dirt the sponge wipes away. The mask covers the sprite's rectangle as the
+/// <see cref="SpriteRenderer"/> on this object draws it (its sprite's size and pivot, its flips), so it
+/// moves, turns and scales with the object; without a sprite, <see cref="Size"/> around <see cref="Pivot"/>
+/// stands in. The mask is laid out over the image like a texture (see <see cref="ScratchMask"/>): the
+/// renderer samples it with the sprite's own texture coordinates and multiplies the sprite's alpha by
+/// 1 − mask.
 /// <para>While <see cref="InputEnabled"/> is on and the pointer is held, every frame's
 /// <see cref="LateUpdate"/> brushes a capsule from the tool's world position of the previous frame to
 /// its current one, so a fast drag leaves no gaps. The stroke follows the tool, not the finger: the
@@ -37,10 +41,10 @@ public sealed class ScratchSurface : Component
     /// <summary>Mask resolution in cells per local unit of the sprite's rectangle.</summary>
     public float CellsPerUnit = 64f;
 
-    /// <summary>The sprite's rectangle in local units.</summary>
+    /// <summary>The rectangle in local units when this object draws no sprite.</summary>
     public Vector2 Size = Vector2.One;
 
-    /// <summary>Where the object's origin sits in the rectangle (0,0 bottom-left, 1,1 top-right).</summary>
+    /// <summary>Where the object's origin sits in that rectangle (0,0 bottom-left, 1,1 top-right).</summary>
     public Vector2 Pivot = new(0.5f, 0.5f);
 
     private ScratchMask? _mask;
@@ -48,19 +52,17 @@ public sealed class ScratchSurface : Component
     private bool _stroking;
 
     /// <summary>
-    /// Whether the pointer is held this frame. Tests and the autoplayer can swap this; by default it
-    /// asks the host's pointer input.
+    /// The mask, built on first use from the rectangle's size and <see cref="CellsPerUnit"/>. A later
+    /// change of sprite stretches the same cells over the new rectangle; <see cref="RebuildMask"/> re-sizes.
     /// </summary>
-    public Func<bool>? PointerHeld { get; set; }
-
-    /// <summary>The mask, built on first use from <see cref="Size"/> and <see cref="CellsPerUnit"/>.</summary>
     public ScratchMask Mask => _mask ??= BuildMask(0);
 
     /// <summary>The mean mask value: 0 all intact, 1 all erased.</summary>
     public float ErasedFraction => Mask.ErasedFraction;
 
-    /// <summary>The bottom-left corner of the sprite's rectangle in local units.</summary>
-    public Vector2 LocalMin => -Pivot * Size;
+    /// <summary>The drawn rectangle: bottom-left corner and size in local units (before flipping).</summary>
+    public (Vector2 Min, Vector2 Size) LocalRect =>
+        GetComponent<SpriteRenderer>()?.Sprite is { } sprite ? (sprite.LocalMin, sprite.Size) : (-Pivot * Size, Size);
 
     /// <summary>Erases the whole mask at once (the sprite disappears).</summary>
     public void FillInstantly() => Mask.Fill(ScratchMask.Erased);
@@ -68,21 +70,24 @@ public sealed class ScratchSurface : Component
     /// <summary>Restores the whole mask at once (the sprite shows in full).</summary>
     public void ClearInstantly() => Mask.Fill(ScratchMask.Intact);
 
-    /// <summary>Starts a fresh, intact mask after <see cref="Size"/> or <see cref="CellsPerUnit"/> changed.</summary>
+    /// <summary>Starts a fresh, intact mask sized for the current rectangle and <see cref="CellsPerUnit"/>.</summary>
     public void RebuildMask() => _mask = BuildMask(_mask == null ? 0 : _mask.Version + 1);
 
-    /// <summary>Where the mask's cells lie in the world right now.</summary>
+    /// <summary>Where the mask's cells lie in the world right now: over the image as drawn, flips included.</summary>
     public MaskPlacement Placement
     {
         get
         {
-            var m = Transform.LocalToWorld;
+            var (min, size) = LocalRect;
+            var renderer = GetComponent<SpriteRenderer>();
+            float sx = renderer is { FlipX: true } ? -1 : 1, sy = renderer is { FlipY: true } ? -1 : 1;
+            var world = Affine2D.World(Transform);
             var mask = Mask;
-            var topLeft = new Vector3(LocalMin.X, LocalMin.Y + Size.Y, 0);
-            var origin = Vector3.Transform(topLeft, m);
-            var column = Vector3.TransformNormal(new Vector3(Size.X / mask.Width, 0, 0), m);
-            var row = Vector3.TransformNormal(new Vector3(0, -Size.Y / mask.Height, 0), m);
-            return new MaskPlacement(Flat(origin), Flat(column), Flat(row));
+            // Row 0 is the image's top edge and column 0 its left edge, wherever flipping puts them.
+            var origin = Vector2.Transform(new Vector2(min.X * sx, (min.Y + size.Y) * sy), world);
+            var column = Vector2.TransformNormal(new Vector2(sx * size.X / mask.Width, 0), world);
+            var row = Vector2.TransformNormal(new Vector2(0, -sy * size.Y / mask.Height), world);
+            return new MaskPlacement(origin, column, row);
         }
     }
 
@@ -105,7 +110,7 @@ public sealed class ScratchSurface : Component
         _stroking = true;
     }
 
-    private bool IsPointerHeld() => PointerHeld?.Invoke() ?? false;
+    private bool IsPointerHeld() => PointerInput.For(Host).IsHeld;
 
     private ScratchMask BuildMask(int version)
     {
@@ -115,7 +120,8 @@ public sealed class ScratchSurface : Component
             return float.IsFinite(n) ? Math.Clamp((int)MathF.Ceiling(n - 1e-3f), 1, MaxCellsPerSide) : 1;
         }
         var perUnit = CellsPerUnit > 0 ? CellsPerUnit : 1f;
-        return new ScratchMask(Cells(MathF.Abs(Size.X), perUnit), Cells(MathF.Abs(Size.Y), perUnit), version);
+        var size = LocalRect.Size;
+        return new ScratchMask(Cells(MathF.Abs(size.X), perUnit), Cells(MathF.Abs(size.Y), perUnit), version);
     }
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
