@@ -137,7 +137,7 @@ def icons():
 
     def retry(d, x, y):
         # a clockwise arc from the lower right round to the top, arrowhead along its travel
-        c, r, a0, a1 = (52, 55), 27, 35, -75
+        c, r, a0, a1 = (48, 56), 28, 5, -90
         p0 = (c[0] + r * math.cos(math.radians(a0)), c[1] + r * math.sin(math.radians(a0)))
         p1 = (c[0] + r * math.cos(math.radians(a1)), c[1] + r * math.sin(math.radians(a1)))
         glyph_tube(d, "M%s,%s A%d,%d 0 1 1 %s,%s" % (f(p0[0]), f(p0[1]), r, r, f(p1[0]), f(p1[1])), x, y, 1.0, 14)
@@ -545,14 +545,14 @@ def levelselect_bg():
 
 
 def card_frame(locked=False):
-    w, h = 360, 480
+    w, h = 360, 500
     base = P["cream"] if not locked else "#e4e2e6"
-    d = Doc(w, h, "Level card frame%s: the 300 x 300 picture goes at (30, 30); number, name and stars below"
+    d = Doc(w, h, "Level card frame%s: the 300 x 300 picture goes at (30, 30), the name plate at (40, 350, 280, 50), the stars on y = 438"
             % (" (locked)" if locked else ""))
     d.add('<path d="%s" fill="%s" stroke="%s" stroke-width="%d"/>' % (rrect_path(4, 14, w - 8, h - 18, 40), dark(base, 0.14), OUT, UL))
     d.add('<path d="%s" fill="%s" stroke="%s" stroke-width="%d"/>' % (rrect_path(4, 4, w - 8, h - 20, 40), base, OUT, UL))
     d.add('<path d="%s" fill="%s"/>' % (rrect_path(22, 22, 316, 316, 42), dark(base, 0.08)))
-    d.add('<rect x="40" y="352" width="280" height="56" rx="28" fill="%s"/>' % dark(base, 0.05))
+    d.add('<rect x="40" y="350" width="280" height="50" rx="25" fill="%s"/>' % dark(base, 0.05))
     return d
 
 

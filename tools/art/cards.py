@@ -4,7 +4,7 @@ import math
 
 from parts import (apple, awning, bowl, glass, grape_bunch, heart, leaf_shape, mushroom, pan, plate, puff,
                    steam, strawberry, tile_bg, tile_border)
-from svgkit import OUT, PAL, THIN, Doc, catmull, dark, f, light, mix, rrect_path, star_path
+from svgkit import OUT, PAL, THIN, Doc, catmull, dark, f, heart_path, light, mix, rrect_path, star_path
 
 P = PAL
 WALL, COUNTER = P["wall"], P["counter"]
@@ -237,6 +237,7 @@ def pasta_noodles(d):
                "M84,%d C100,146 124,92 150,116 S196,140 214,%d" % (y0, y0),
                "M96,150 C110,118 134,132 140,108 S176,112 186,96",
                "M60,%d C62,138 92,118 104,112" % y0]
+    d.path("M62,162 C66,118 104,104 150,104 C196,104 234,118 238,162 Z", "#f7c65e", shade=False)
     for s in strands:
         d.tube(s, 8, "#ffd27a", line=3)
     d.path("M112,120 C118,94 172,90 182,118 C170,134 126,136 112,120 Z", P["tomato"], shade="gloss")
@@ -279,7 +280,7 @@ def potato_fries(d):
     d.path("M70,140 Q150,176 230,140", P["tomato"], shade=False)
     d.path("M70,140 Q150,176 230,140 L230,140", "none", shade=False)
     d.circle(150, 212, 24, P["butter"], line=3, hl=False)
-    d.path("M138,210 Q150,196 162,210 Q150,226 138,210 Z", P["tomato"], line=0, shade=False)
+    d.path(heart_path(150, 212, 12), P["tomato"], line=0, shade=False)
     d.highlight(P["tomato"], 98, 170, 8, 22, 12)
     d.ellipse(252, 240, 30, 22, "#d6a25e", rot=-15)
     for px, py in [(242, 232), (262, 246), (250, 252)]:
@@ -306,7 +307,7 @@ def tidy_bedroom(d):
     d.circle(263, 170, 3, OUT, line=0, shade=False, hl=False)
     d.tube("M263,150 V120", 5, P["steel"], line=3)
     d.path("M240,122 L286,122 L274,90 L252,90 Z", P["butter"])
-    d.add('<path d="M246,126 L224,150 H302 L280,126 Z" fill="#fff2a8" fill-opacity="0.5"/>')
+    d.add('<path d="M248,124 L234,148 H292 L278,124 Z" fill="#fff2a8" fill-opacity="0.5"/>')
     d.path(star_path(150, 78, 14, 6), "#fff3b0", line=2, shade=False)
 
 
@@ -340,7 +341,7 @@ def sushi_bar(d):
 def hot_dog_stand(d):
     tile_bg(d, "#fff0d4", "#e2b27a", split=226)
     awning(d, P["tomato"], "#ffffff")
-    d.ground_shadow(150, 238, 120, 12)
+    d.ground_shadow(150, 228, 116, 11)
     d.path("M48,178 C44,142 84,130 150,140 C216,130 256,142 252,178 Z", light(CRUST, 0.1))
     d.highlight(CRUST, 90, 146, 18, 5, -8)
     d.tube("M34,168 C80,186 220,186 266,168", 30, "#c65a3b", line=4)
@@ -349,8 +350,8 @@ def hot_dog_stand(d):
            7, "#ffcf2e", line=3)
     d.path("M40,184 C40,238 260,238 260,184 C240,204 60,204 40,184 Z", CRUST)
     d.highlight(CRUST, 90, 212, 20, 5, 8)
-    d.tube("M242,110 L262,60", 10, P["butter"], line=3)
-    d.rect(234, 96, 24, 40, 8, P["butter"], hl=False)
+    for x in (110, 150, 190):
+        steam(d, x, 128, 46, color="#ffffff")
 
 
 # 14 -----------------------------------------------------------------------------------------------
@@ -532,7 +533,8 @@ def cake_decorating(d):
 # 21 -----------------------------------------------------------------------------------------------
 def fishing_trip(d):
     tile_bg(d, "#d8effb", None, sun=(58, 54, 20))
-    d.flat(catmull([(3, 150), (60, 120), (120, 140), (180, 112), (240, 132), (297, 118), (297, 170), (3, 170)], closed=True), "#a9d98a")
+    ridge = catmull([(3, 150), (60, 120), (120, 140), (180, 112), (240, 132), (297, 118)], closed=False)
+    d.flat(ridge + " L297,170 L3,170 Z", "#a9d98a")
     d.flat("M3,160 H297 V261 A36,36 0 0 1 261,297 H39 A36,36 0 0 1 3,261 Z", "#8fcdf1")
     for y, x in [(196, 40), (222, 180), (256, 70), (244, 220)]:
         d.line("M%d,%d q12,-6 24,0" % (x, y), "#d4ecfa", 4)
