@@ -1,8 +1,10 @@
+using Stovetop.Desktop.Audio;
 using Stovetop.Desktop.CommandLine;
 using Stovetop.Desktop.Haptics;
 using Stovetop.Desktop.Input;
 using Stovetop.Desktop.Rendering;
 using Stovetop.Desktop.Window;
+using Stovetop.Engine.Audio;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Haptics;
 using Stovetop.Engine.Input;
@@ -85,6 +87,8 @@ internal static class DesktopSession
 
     private static int RunHeadless(GameHost host, AppServices app, LaunchOptions options, StopSignal stop)
     {
+        host.Services.Set<IHapticsBackend>(new NullHaptics());
+        host.Services.Set<IAudioBackend>(new NullAudioBackend());
         LoadFirstScene(host, options);
         var loop = new HeadlessLoop(host, app, new FrameHooks { AfterStep = dt => app.Toasts.Step(dt) }, options.Frames, () => stop.Requested);
         loop.Run();
@@ -104,11 +108,14 @@ internal static class DesktopSession
         images.Evicted += textures.Evict;
         host.Services.Set<IHapticsBackend>(haptics);
 
+        using var audio = new RaylibAudioBackend(log);
         using var masks = new MaskLayers();
+        using var scratches = new ScratchTextures();
+        host.Services.Set<IAudioBackend>(audio);
         LoadFirstScene(host, options);
 
         var sprites = new SpriteTextures(images, textures);
-        var drawer = new DrawListRenderer(host, new RenderQueue(), sprites, fonts, masks, app.Toasts);
+        var drawer = new DrawListRenderer(host, new RenderQueue(), sprites, fonts, masks, scratches, app.Toasts);
         var mouse = new MouseFeed(host.Input);
         var hooks = new FrameHooks
         {
@@ -121,6 +128,7 @@ internal static class DesktopSession
             {
                 app.Toasts.Step(dt);
                 haptics.Update(dt);
+                audio.Update();
             },
         };
         var loop = new WindowLoop(host, window, drawer, hooks, app, pause, dataDir, log, options.Frames, screenshot, () => stop.Requested);

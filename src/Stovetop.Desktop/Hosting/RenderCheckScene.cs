@@ -1,8 +1,10 @@
 using System.Numerics;
+using Stovetop.Engine.Audio;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Haptics;
 using Stovetop.Engine.Platform;
 using Stovetop.Engine.Rendering;
+using Stovetop.Engine.Rendering.Scratch;
 using Stovetop.Engine.Resources;
 using Stovetop.Engine.UI;
 
@@ -20,6 +22,9 @@ internal static class RenderCheckScene
     public const string Round = "dev/round-window.svg";
     public const string Star = "dev/star.svg";
     public const string White = "dev/white.svg";
+    public const string Smudge = "dev/smudge.svg";
+    public const string PopSound = "audio/sfx/button.wav";
+    public const string Music = "audio/music/play.ogg";
 
     public static void Build(GameHost host, SpriteLibrary sprites)
     {
@@ -43,6 +48,12 @@ internal static class RenderCheckScene
         small.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1);
         small.FlipX = true;
         small.Color = Color.FromHex("#6cbf4b").WithAlpha(0.85f);
+
+        // A smudge on the counter with one wipe through it (a scratch surface's erase mask).
+        var smudge = Sprite(host, sprites, "Smudge", Smudge, new Vector3(-1.9f, -2.85f, 0), 4);
+        var surface = smudge.GameObject.AddComponent<ScratchSurface>();
+        surface.BrushRadius = 0.18f;
+        surface.Stroke(new Vector3(-2.6f, -2.4f, 0), new Vector3(-1.3f, -3.3f, 0));
 
         // Steam sparkles over the pot, a tiled line pointing at it, and a trail circling the small pot.
         var steam = host.CreateObject("Steam");
@@ -112,11 +123,29 @@ internal static class RenderCheckScene
 
         // The pointer and the keys: a tap on the button and Esc both answer with a toast.
         var app = host.Services.Get<IAppServices>();
+        var content = host.Services.Get<ContentRoot>();
+        var sound = camera.AddComponent<AudioChannel>();
+        AudioClip? pop = null, music = null;
+        try
+        {
+            pop = AudioClip.FromFile(content.Resolve(PopSound), PopSound);
+            music = AudioClip.FromFile(content.Resolve(Music), Music);
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or ArgumentException)
+        {
+            host.Log.Warn($"render check plays no sound: {e.Message}");
+        }
+        var loop = camera.AddComponent<AudioChannel>();
+        loop.Clip = music;
+        loop.Loop = true;
+        loop.Volume = 0.3f;
+        loop.Play();
         var button = Ui(host, "Button", canvas, new Vector2(0.5f, 0f), new Vector2(0, 990), new Vector2(420, 110));
         button.GameObject.AddComponent<Image>().Color = Color.FromHex("#6cbf4b");
         button.GameObject.AddComponent<Button>().OnClick.AddListener(() =>
         {
             app.ShowToast("Tapped!", false);
+            sound.PlayOneShot(pop);
             host.Services.TryGet<IHapticsBackend>()?.PlayPreset(HapticPreset.LightImpact);
         });
         var caption = Ui(host, "Caption", button, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420, 110));

@@ -3,19 +3,28 @@ using Stovetop.Desktop.Window;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Platform;
 using Stovetop.Engine.Rendering;
+using Stovetop.Engine.Rendering.Scratch;
 
 namespace Stovetop.Desktop.Rendering;
 
 /// <summary>
 /// Draws the engine's frame: the window's backdrop, then the game view clipped to its rectangle and
 /// cleared to the camera's colour, then every item of the draw list in order (meshes with their sprite's
-/// texture at the density they are shown at, labels in the bundled font), cut by scissor rectangles and
-/// sprite-mask layers where the items ask, and the toasts on top.
+/// texture at the density they are shown at, labels in the bundled font), cut by scissor rectangles,
+/// sprite-mask layers and scratch-surface masks where the items ask, and the toasts on top.
+/// A scratch surface's sprite uses its erase mask and ignores sprite masks (the two never meet in a level).
 /// </summary>
-internal sealed class DrawListRenderer(GameHost host, RenderQueue queue, SpriteTextures sprites, FontSet fonts, MaskLayers masks, ToastQueue toasts)
+internal sealed class DrawListRenderer(
+    GameHost host, RenderQueue queue, SpriteTextures sprites, FontSet fonts, MaskLayers masks, ScratchTextures scratches, ToastQueue toasts)
     : IFrameDrawer
 {
     private readonly Action _rebindMask = masks.Rebind;
+    private readonly Action _rebindScratch = scratches.Rebind;
+
+    // What the current shader is cutting with: nothing, a mask group (and which side), or a scratch surface.
+    private object? _cut;
+    private int _cutGroup = -1;
+    private bool _cutOutside;
 
     public void Draw(ViewLayout layout)
     {
@@ -25,6 +34,7 @@ internal sealed class DrawListRenderer(GameHost host, RenderQueue queue, SpriteT
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         masks.Prepare(list, sprites, density);
+        scratches.Prune();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Backdrop.Draw(layout);
 
@@ -32,29 +42,29 @@ internal sealed class DrawListRenderer(GameHost host, RenderQueue queue, SpriteT
         var scissor = Scissor.Begin(view);
         Raylib.DrawRectangleRec(new Rectangle(view.X, view.Y, view.Width, view.Height), Premultiplied.From(list.Background));
 
-        var maskOn = false;
-        var maskGroup = -1;
-        var maskOutside = false;
         var vertices = list.Vertices;
         foreach (var item in list.Items)
         {
             scissor = Scissor.Change(scissor, item.Clipped ? view.Intersect(item.Clip) : view);
-            var wantsMask = item.Mask != SpriteMaskInteraction.None && item.MaskGroup >= 0;
-            var outside = item.Mask == SpriteMaskInteraction.VisibleOutsideMask;
-            if (maskOn && (!wantsMask || item.MaskGroup != maskGroup || outside != maskOutside))
+            var scratch = item.Kind == DrawKind.Mesh && item.Source is SpriteRenderer r ? r.GetComponent<ScratchSurface>() : null;
+            Action? rebind;
+            if (scratch != null && scratches.Available)
             {
-                masks.End();
-                maskOn = false;
+                var erased = scratch.ErasedFraction;
+                if (erased >= 1f) continue; // wiped clean: nothing of the sprite is left
+                rebind = erased > 0f ? CutByScratch(scratch) : CutByNothing();
             }
-            if (wantsMask && !maskOn)
+            else if (item.Mask != SpriteMaskInteraction.None && item.MaskGroup >= 0)
             {
-                maskOn = masks.Begin(item.MaskGroup, outside);
-                maskGroup = item.MaskGroup;
-                maskOutside = outside;
+                var outside = item.Mask == SpriteMaskInteraction.VisibleOutsideMask;
+                rebind = CutByMask(item.MaskGroup, outside, out var cut);
                 // Without a layer an inside-only item has nowhere to show; an outside-only one shows whole.
-                if (!maskOn && !outside) continue;
+                if (!cut && !outside) continue;
             }
-            var rebind = maskOn ? _rebindMask : null;
+            else
+            {
+                rebind = CutByNothing();
+            }
             switch (item.Kind)
             {
                 case DrawKind.Mesh:
@@ -67,11 +77,46 @@ internal sealed class DrawListRenderer(GameHost host, RenderQueue queue, SpriteT
                     break;
             }
         }
-        if (maskOn) masks.End();
+        CutByNothing();
         Toasts.Draw(toasts.Current, layout, fonts);
         Scissor.End();
         Raylib.EndBlendMode();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    private Action? CutByNothing()
+    {
+        if (_cut is MaskLayers) masks.End();
+        else if (_cut is ScratchSurface) scratches.End();
+        _cut = null;
+        return null;
+    }
+
+    private Action? CutByMask(int group, bool outside, out bool cut)
+    {
+        if (_cut is MaskLayers && _cutGroup == group && _cutOutside == outside)
+        {
+            cut = true;
+            return _rebindMask;
+        }
+        CutByNothing();
+        cut = masks.Begin(group, outside);
+        if (!cut) return null;
+        _cut = masks;
+        _cutGroup = group;
+        _cutOutside = outside;
+        return _rebindMask;
+    }
+
+    private Action CutByScratch(ScratchSurface surface)
+    {
+        if (!ReferenceEquals(_cut, surface))
+        {
+            CutByNothing();
+            scratches.Begin(surface);
+            _cut = surface;
+        }
+        return _rebindScratch;
     }
 }
