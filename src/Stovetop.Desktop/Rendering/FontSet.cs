@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using SkiaSharp;
 using Stovetop.Engine.Platform;
 using Stovetop.Engine.Resources;
 
@@ -20,10 +21,13 @@ internal sealed unsafe class FontSet : IDisposable
 
     private readonly List<Font> _loaded = new();
 
+    private readonly float _regularHeightPerEm;
+    private readonly float _boldHeightPerEm;
+
     public FontSet(ContentRoot content, ILog log)
     {
-        Regular = Load(content, RegularPath, log);
-        Bold = Load(content, BoldPath, log);
+        Regular = Load(content, RegularPath, log, out _regularHeightPerEm);
+        Bold = Load(content, BoldPath, log, out _boldHeightPerEm);
     }
 
     public Font Regular { get; }
@@ -31,6 +35,13 @@ internal sealed unsafe class FontSet : IDisposable
     public Font Bold { get; }
 
     public Font Get(bool bold) => bold ? Bold : Regular;
+
+    /// <summary>
+    /// The raylib size that draws glyphs <paramref name="emSize"/> pixels to the em. Raylib sizes a font by
+    /// its whole ascent-to-descent height, which for Quicksand is 1.25 em, so labels would come out a fifth
+    /// too small if the engine's em size went to raylib as it is.
+    /// </summary>
+    public float DrawSize(float emSize, bool bold) => emSize * (bold ? _boldHeightPerEm : _regularHeightPerEm);
 
     /// <summary>Latin-1, the typographic punctuation the game's texts use, and the Latin Extended-A letters.</summary>
     internal static int[] Codepoints()
@@ -42,18 +53,22 @@ internal sealed unsafe class FontSet : IDisposable
         return list.ToArray();
     }
 
-    private Font Load(ContentRoot content, string path, ILog log)
+    private Font Load(ContentRoot content, string path, ILog log, out float heightPerEm)
     {
+        heightPerEm = 1f;
         if (!content.Exists(path))
         {
             log.Error($"font '{path}' is missing from {content}; drawing text in raylib's built-in font");
             return Raylib.GetFontDefault();
         }
+        var file = content.Resolve(path);
+        heightPerEm = HeightPerEm(file);
         var codepoints = Codepoints();
-        var font = Raylib.LoadFontEx(content.Resolve(path), AtlasSize, codepoints, codepoints.Length);
+        var font = Raylib.LoadFontEx(file, AtlasSize, codepoints, codepoints.Length);
         if (font.GlyphCount == 0 || font.Texture.Id == 0)
         {
             log.Error($"font '{path}' could not be read; drawing text in raylib's built-in font");
+            heightPerEm = 1f;
             return Raylib.GetFontDefault();
         }
         var atlas = Raylib.LoadImageFromTexture(font.Texture);
@@ -67,6 +82,16 @@ internal sealed unsafe class FontSet : IDisposable
         font.Texture = texture;
         _loaded.Add(font);
         return font;
+    }
+
+    /// <summary>Ascent to descent in ems, from the font's own metrics (what raylib's size measures).</summary>
+    private static float HeightPerEm(string file)
+    {
+        using var typeface = SKTypeface.FromFile(file);
+        if (typeface == null) return 1f;
+        using var probe = new SKFont(typeface, 1f);
+        var height = probe.Metrics.Descent - probe.Metrics.Ascent;
+        return height is > 0.5f and < 3f ? height : 1f;
     }
 
     /// <summary>Width and height of one line of text at <paramref name="size"/> px.</summary>

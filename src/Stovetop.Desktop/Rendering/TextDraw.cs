@@ -12,10 +12,12 @@ internal static class TextDraw
     {
         if (string.IsNullOrEmpty(run.Text) || run.FontSize <= 0 || run.Color.A <= 0) return;
         var font = fonts.Get(run.Bold);
-        var size = run.FontSize;
+        var size = fonts.DrawSize(run.FontSize, run.Bold);
         var spacing = FontSet.Spacing(size);
-        var lines = TextLayout.Place(run.Text, run.Size, size, run.LineSpacing, run.Wrap, Align(run.Alignment),
+        // Lines are laid out on em boxes (the engine's contract); raylib's taller glyph box is centred on each.
+        var lines = TextLayout.Place(run.Text, run.Size, run.FontSize, run.LineSpacing, run.Wrap, Align(run.Alignment),
             line => Raylib.MeasureTextEx(font, line, size, spacing).X);
+        var lift = new Vector2(0f, (size - run.FontSize) / 2f);
         var fill = Premultiplied.From(run.Color);
         var outline = Premultiplied.From(run.OutlineColor, run.Color.A);
         var outlined = run.OutlineWidth > 0 && outline.A > 0;
@@ -28,10 +30,10 @@ internal static class TextDraw
                 {
                     var angle = i * MathF.Tau / FontSet.OutlineSteps;
                     var offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * run.OutlineWidth;
-                    Raylib.DrawTextPro(font, line.Text, run.Origin, -(line.Position + offset), run.Rotation, size, spacing, outline);
+                    Raylib.DrawTextPro(font, line.Text, run.Origin, -(line.Position - lift + offset), run.Rotation, size, spacing, outline);
                 }
             }
-            Raylib.DrawTextPro(font, line.Text, run.Origin, -line.Position, run.Rotation, size, spacing, fill);
+            Raylib.DrawTextPro(font, line.Text, run.Origin, -(line.Position - lift), run.Rotation, size, spacing, fill);
         }
     }
 
