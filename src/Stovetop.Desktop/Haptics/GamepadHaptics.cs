@@ -28,6 +28,8 @@ internal sealed unsafe class GamepadHaptics : IHapticsBackend, IDisposable
         {
             // Without a window of its own SDL counts itself in the background; let pad events through anyway.
             SDL_SetHint("SDL_JOYSTICK_ALLOW_BACKGROUND_EVENTS", "1");
+            // Ctrl+C belongs to the program (it saves and quits), not to an SDL quit event nobody reads.
+            SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
             _started = SDL_Init(SDL_InitFlags.SDL_INIT_GAMEPAD);
             if (!_started) _log.Warn($"gamepad rumble is off: SDL could not start ({SDL_GetError()})");
         }
