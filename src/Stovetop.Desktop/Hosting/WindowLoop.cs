@@ -25,6 +25,8 @@ internal sealed class WindowLoop(
 {
     private readonly RaylibScreenCaptureFiles _raylibCaptures = new(dataDirectory);
 
+    private bool _pausedByWindow;
+
     public int FramesRun { get; private set; }
 
     /// <summary>False when the last frame's screenshot was asked for and could not be saved.</summary>
@@ -40,8 +42,7 @@ internal sealed class WindowLoop(
             if (Raylib.IsKeyPressed(KeyboardKey.Escape)) pause.Request();
             var capture = Raylib.IsKeyPressed(KeyboardKey.F12);
             window.Track();
-            // Minimised is the desktop's "in the background": the game clock stands still.
-            host.Time.Paused = Raylib.IsWindowMinimized();
+            TrackBackground(Raylib.IsWindowMinimized());
             app.ReportFocus(Raylib.IsWindowFocused());
             var layout = window.Layout;
             hooks.ReadInput?.Invoke(layout);
@@ -63,6 +64,24 @@ internal sealed class WindowLoop(
             _raylibCaptures.AfterFrame();
 
             if (last) break;
+        }
+    }
+
+    /// <summary>
+    /// Minimised is the desktop's "in the background": the game clock stands still. Only a pause this loop
+    /// made is lifted on restore, so a pause set by the game itself (a full-screen ad) is left alone.
+    /// </summary>
+    private void TrackBackground(bool minimised)
+    {
+        if (minimised && !_pausedByWindow && !host.Time.Paused)
+        {
+            host.Time.Paused = true;
+            _pausedByWindow = true;
+        }
+        else if (!minimised && _pausedByWindow)
+        {
+            host.Time.Paused = false;
+            _pausedByWindow = false;
         }
     }
 }
