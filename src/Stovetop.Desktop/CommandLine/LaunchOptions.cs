@@ -21,5 +21,8 @@ public sealed record LaunchOptions
     /// <summary>Show the render check scene instead of the game (a check of the drawing path).</summary>
     public bool RenderCheck { get; init; }
 
+    /// <summary>Open one of the engine's example scenes instead of the game ("drag").</summary>
+    public string? Example { get; init; }
+
     public bool ShowHelp { get; init; }
 }

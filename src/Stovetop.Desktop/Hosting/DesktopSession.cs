@@ -147,6 +147,12 @@ internal static class DesktopSession
         var images = host.Services.Get<ImageCache>();
         var sprites = host.Services.TryGet<SpriteLibrary>() ?? new SpriteLibrary(images);
         host.Services.Set(sprites);
+        if (options.Example == Stovetop.Examples.DragOntoTargetExample.Name)
+        {
+            Stovetop.Examples.DragOntoTargetExample.Build(host, sprites, host.Services.Get<ContentRoot>());
+            return;
+        }
+        if (options.Example != null) host.Log.Warn($"no example called '{options.Example}'; showing the render check");
         RenderCheckScene.Build(host, sprites);
     }
 }
