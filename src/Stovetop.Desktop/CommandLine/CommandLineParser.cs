@@ -18,7 +18,7 @@ public static class CommandLineParser
         new("--data-dir", "DIR", "keep saves, logs and screenshots in DIR", (o, v) => o with { DataDir = v }),
         new("--seed", "N", "seed the game's randomness", (o, v) => o with { Seed = Integer("--seed", v) }),
         new("--render-check", null, "show the drawing check scene instead of the game", (o, _) => o with { RenderCheck = true }),
-        new("--example", "NAME", "open an engine example scene (drag)", (o, v) => o with { Example = v }),
+        new("--example", "NAME", "open an engine example scene (drag, stir)", (o, v) => o with { Example = v }),
         new("--help", null, "show this help", (o, _) => o with { ShowHelp = true }),
     ];
 
