@@ -72,8 +72,13 @@ public static class HoldToStirExample
         bowl.AddComponent<BoxCollider2D>().Size = new Vector2(3f, 3f);
         var step = bowl.AddComponent<HoldToStir>();
 
+        // Placed as the clip begins, since the animator writes nothing until the first press.
         var spoon = host.CreateObject("Spoon", bowl.Transform);
-        spoon.AddComponent<SpriteRenderer>().SortingOrder = 10;
+        spoon.Transform.LocalPosition = new Vector3(-0.8f, 0, 0);
+        spoon.Transform.LocalRotation = -20;
+        var spoonSprite = spoon.AddComponent<SpriteRenderer>();
+        spoonSprite.Sprite = sprites.Get("sprites/ui/loading_spoon.svg");
+        spoonSprite.SortingOrder = 10;
         spoon.AddComponent<StirEvents>().Step = step;
         var clips = new Dictionary<string, AnimationClip>
         {
