@@ -79,7 +79,7 @@ public static class ContentYaml
     /// <summary>A short description of a node for messages ("a list", "'abc'").</summary>
     public static string Describe(YamlNode node) => node switch
     {
-        YamlSequenceNode => "a list",
+        YamlSequenceNode s => $"a list of {s.Children.Count}",
         YamlMappingNode => "a mapping",
         YamlScalarNode s when IsNull(s) => "nothing",
         YamlScalarNode s => $"'{s.Value}'",

@@ -91,9 +91,15 @@ internal sealed class TreeLoad
         var name = nameNode == null ? null : ContentYaml.Text(nameNode);
         var prefabNode = ContentYaml.Get(map, "prefab");
         var broken = false;
-        var obj = prefabNode != null ? Instance(prefabNode, name, out broken) : new GameObject(name ?? defaultName);
+        string? missing = null;
+        var obj = prefabNode != null ? Instance(prefabNode, name, out missing) : new GameObject(name ?? defaultName);
         if (parent != null) obj.Transform.AttachTo(parent.Transform);
         else Top = obj;
+        if (missing != null)
+        {
+            broken = true;
+            Problem(prefabNode!, Label(obj), missing);
+        }
         _onLine?.Invoke(obj, ContentYaml.Line(map));
         if (nameNode != null && (nameNode is not YamlScalarNode || string.IsNullOrEmpty(name)))
             Problem(nameNode, Label(obj), "name is a text");
@@ -126,17 +132,14 @@ internal sealed class TreeLoad
         }
     }
 
-    private GameObject Instance(YamlNode prefabNode, string? name, out bool broken)
+    /// <summary>A copy of the prefab, or a stand-in with the same name and the reason it is missing.</summary>
+    private GameObject Instance(YamlNode prefabNode, string? name, out string? missing)
     {
         var path = ContentYaml.Text(prefabNode);
         var problem = "prefab needs a path, like Prefabs/InternetPanel";
         var template = string.IsNullOrWhiteSpace(path) ? null : Assets.Resolve(path, typeof(GameObject), Report, out problem) as GameObject;
-        broken = template == null;
-        if (template == null)
-        {
-            Problem(prefabNode, name ?? "prefab", problem);
-            return new GameObject(name ?? BaseName(path ?? "prefab"));
-        }
+        missing = template == null ? problem : null;
+        if (template == null) return new GameObject(name ?? BaseName(path ?? "prefab"));
         var copy = ObjectCloner.Clone(template);
         if (name != null) copy.Name = name;
         return copy;
