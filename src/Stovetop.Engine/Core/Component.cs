@@ -168,9 +168,33 @@ public abstract class Component
         Host.Safe(this, "OnDisable", OnDisable);
     }
 
+    // The per-frame calls catch inline rather than through GameHost.Safe: a delegate per call would
+    // allocate on every frame for every component.
     internal void RunStart() => Host.Safe(this, "Start", Start);
-    internal void RunUpdate() => Host.Safe(this, "Update", Update);
-    internal void RunLateUpdate() => Host.Safe(this, "LateUpdate", LateUpdate);
+
+    internal void RunUpdate()
+    {
+        try
+        {
+            Update();
+        }
+        catch (Exception e)
+        {
+            GameObject.Host?.ReportFailure(this, "Update", e);
+        }
+    }
+
+    internal void RunLateUpdate()
+    {
+        try
+        {
+            LateUpdate();
+        }
+        catch (Exception e)
+        {
+            GameObject.Host?.ReportFailure(this, "LateUpdate", e);
+        }
+    }
 
     internal void RunDestroy()
     {

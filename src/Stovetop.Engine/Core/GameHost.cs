@@ -14,7 +14,7 @@ public sealed class GameHost
     private readonly LiveList _lateUpdating = new(static c => c.LateUpdateSlot, static (c, i) => c.LateUpdateSlot = i);
     private readonly List<object> _destroyQueue = new();
     private readonly List<Action>[] _phases = [new(), new(), new()];
-    private readonly Action<Component> _runStart, _runUpdate, _runLateUpdate;
+    private readonly Action<Component> _runStart;
 
     public GameHost(ILog? log = null)
     {
@@ -29,8 +29,6 @@ public sealed class GameHost
             c.GameObject.Host!._starting.Remove(c);
             c.RunStart();
         };
-        _runUpdate = static c => { if (c.Started && c.IsLiveNow) c.RunUpdate(); };
-        _runLateUpdate = static c => { if (c.Started && c.IsLiveNow) c.RunLateUpdate(); };
     }
 
     public GameClock Time { get; } = new();
@@ -42,6 +40,12 @@ public sealed class GameHost
     public DelayedCalls Invokes { get; }
 
     public ILog Log { get; set; }
+
+    /// <summary>The player's saved settings and progress (in memory unless the program gives a file-backed store).</summary>
+    public IPreferences Prefs { get; set; } = new MemoryPreferences();
+
+    /// <summary>The one source of game randomness; the program seeds it from <c>--seed</c>.</summary>
+    public GameRandom Random { get; set; } = new();
 
     public ServiceBag Services { get; } = new();
 
@@ -63,11 +67,11 @@ public sealed class GameHost
         InFrame = true;
         RunPhase(FramePhase.Input);
         _starting.ForEachGrowing(_runStart);
-        _updating.ForEach(_runUpdate);
+        RunUpdates(_updating, late: false);
         Routines.Step();
         Invokes.Step();
         RunPhase(FramePhase.Tweens);
-        _lateUpdating.ForEach(_runLateUpdate);
+        RunUpdates(_lateUpdating, late: true);
         RunPhase(FramePhase.EndOfFrame);
         InFrame = false;
         ProcessDestroys();
@@ -212,8 +216,26 @@ public sealed class GameHost
         }
         catch (Exception e)
         {
-            Log.Error($"{c.GetType().Name}.{what} on '{c.GameObject.Transform.Path}' failed: {e}");
+            ReportFailure(c, what, e);
         }
+    }
+
+    internal void ReportFailure(Component c, string what, Exception e) =>
+        Log.Error($"{c.GetType().Name}.{what} on '{c.GameObject.Transform.Path}' failed: {e}");
+
+    // The hottest loop of a frame: walk the pass's slots directly, no delegate per component.
+    private static void RunUpdates(LiveList list, bool late)
+    {
+        var items = list.Items;
+        var n = list.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var c = items[i];
+            if (c == null || !c.Started || !c.IsLiveNow) continue;
+            if (late) c.RunLateUpdate();
+            else c.RunUpdate();
+        }
+        list.Compact();
     }
 
     private void RunPhase(FramePhase phase)

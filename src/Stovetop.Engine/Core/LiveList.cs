@@ -12,6 +12,9 @@ internal sealed class LiveList(Func<Component, int> getSlot, Action<Component, i
 
     public int Count => _count;
 
+    /// <summary>The backing slots (holes are null); valid up to <see cref="Count"/> until the next <see cref="Compact"/>.</summary>
+    public Component?[] Items => _items;
+
     public void Add(Component c)
     {
         if (getSlot(c) >= 0) return;
@@ -61,7 +64,7 @@ internal sealed class LiveList(Func<Component, int> getSlot, Action<Component, i
         _holes = false;
     }
 
-    private void Compact()
+    public void Compact()
     {
         if (!_holes) return;
         var w = 0;

@@ -1,0 +1,7 @@
+namespace Stovetop.Game.Analytics.Sdk;
+
+public enum ConsentStatus
+{
+    Granted,
+    Denied,
+}

@@ -1,0 +1,9 @@
+namespace Stovetop.Game.Analytics.Sdk;
+
+public enum ConsentType
+{
+    AdStorage,
+    AnalyticsStorage,
+    AdUserData,
+    AdPersonalization,
+}

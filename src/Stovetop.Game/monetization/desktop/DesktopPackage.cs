@@ -1,0 +1,85 @@
+using Stovetop.Engine.Core;
+using Stovetop.Engine.Platform;
+using Stovetop.Game.Analytics.Desktop;
+using Stovetop.Game.Monetization.Sdk;
+
+namespace Stovetop.Game.Monetization.Desktop;
+
+/// <summary>
+/// Everything that stands in for the platform SDKs in a desktop run, built from the data directory
+/// and the settings, ready to install into <see cref="PackageServices"/>. Dispose at exit so the
+/// analytics logs reach the disk.
+/// </summary>
+public sealed class DesktopPackage : IDisposable
+{
+    private DesktopPackage(PackageServiceSet services, DesktopAnalytics analytics, DesktopRemoteConfig remoteConfig,
+        DesktopConsentProvider consent)
+    {
+        Services = services;
+        Analytics = analytics;
+        RemoteConfig = remoteConfig;
+        Consent = consent;
+    }
+
+    public PackageServiceSet Services { get; }
+
+    public DesktopAnalytics Analytics { get; }
+
+    public DesktopRemoteConfig RemoteConfig { get; }
+
+    /// <summary>The consent flow; the window's privacy-choices dialog listens to its requests.</summary>
+    public DesktopConsentProvider Consent { get; }
+
+    /// <summary>Builds the set for a running game: its clocks, log, preferences and application toasts.</summary>
+    public static DesktopPackage Create(string dataDirectory, DesktopSdkSettings settings, GameHost host)
+    {
+        var app = host.Services.TryGet<IAppServices>();
+        return Create(dataDirectory, settings, host.Time, host.Log, host.Prefs, app == null ? null : new AppToasts(app));
+    }
+
+    public static DesktopPackage Create(string dataDirectory, DesktopSdkSettings settings, GameClock clock, ILog log,
+        IPreferences prefs, IToastService? toasts)
+    {
+        var logger = new DesktopPackageLogger(log);
+        void Firebase(string line) => logger.LogError(DebugAds.Format(DebugTag.Firebase, line));
+        var analytics = new DesktopAnalytics(dataDirectory, new JsonLinesLogOptions
+        {
+            MaxFileBytes = settings.AnalyticsLogMaxBytes,
+            QueueCapacity = settings.AnalyticsQueueCapacity,
+        });
+        var remote = new DesktopRemoteConfig(new RemoteConfigOptions
+        {
+            DataDirectory = dataDirectory,
+            Url = settings.ParseRemoteConfigUrl(Firebase),
+            Timeout = TimeSpan.FromSeconds(Math.Clamp(settings.RemoteConfigTimeoutSeconds, 0.1, 60)),
+        }, Firebase);
+        var consent = new DesktopConsentProvider(settings.ConsentGeography, settings.ConsentPurposes, dataDirectory,
+            line => logger.LogError(DebugAds.Format(DebugTag.Applovin, line)));
+        var services = new PackageServiceSet
+        {
+            Clock = clock,
+            Logger = logger,
+            PlatformLog = log,
+            Prefs = prefs,
+            Toasts = toasts,
+            Network = new DesktopNetworkReachability(),
+            Device = new DesktopDeviceInfo(dataDirectory),
+            NetworkSettings = new DesktopNetworkSettings(),
+            Attribution = analytics.Attribution,
+            AppMetrica = analytics.AppMetrica,
+            FirebaseAnalytics = analytics.Firebase,
+            FirebaseApp = new DesktopFirebaseApp(remote),
+            RemoteConfig = remote,
+            MaxConsent = consent,
+        };
+        return new DesktopPackage(services, analytics, remote, consent);
+    }
+
+    public void Install() => PackageServices.Install(Services);
+
+    public void Dispose()
+    {
+        Analytics.Dispose();
+        RemoteConfig.Dispose();
+    }
+}

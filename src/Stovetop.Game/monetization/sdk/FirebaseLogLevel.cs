@@ -1,0 +1,11 @@
+namespace Stovetop.Game.Monetization.Sdk;
+
+public enum FirebaseLogLevel
+{
+    Verbose,
+    Debug,
+    Info,
+    Warning,
+    Error,
+    Assert,
+}

@@ -1,0 +1,8 @@
+namespace Stovetop.Game.Monetization.Sdk;
+
+public enum LastFetchStatus
+{
+    Success,
+    Failure,
+    Pending,
+}
