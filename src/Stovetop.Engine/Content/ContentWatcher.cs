@@ -50,17 +50,17 @@ public sealed class ContentWatcher : IDisposable
     public void AttachTo(GameHost host) => host.AddPhase(FramePhase.Input, () => Pump(host.Time.RealTimeAsDouble));
 
     /// <summary>Queues a changed file by its full name; safe from any thread.</summary>
-    public void Notify(string fullPath)
-    {
-        var relative = Path.GetRelativePath(Directory, fullPath).Replace('\\', '/');
-        if (relative.StartsWith("..", StringComparison.Ordinal) || _registry.AssetTypeForFile(relative) == null) return;
-        _arrived.Enqueue(relative);
-    }
+    public void Notify(string fullPath) => _arrived.Enqueue(fullPath);
 
     /// <summary>Raises <see cref="Changed"/> for files quiet for <see cref="QuietSeconds"/> as of <paramref name="now"/> (seconds).</summary>
     public void Pump(double now)
     {
-        while (_arrived.TryDequeue(out var file)) _pending[file] = now;
+        while (_arrived.TryDequeue(out var full))
+        {
+            // Filtered here, on the main thread, where the registry is read safely.
+            var file = Path.GetRelativePath(Directory, full).Replace('\\', '/');
+            if (!file.StartsWith("..", StringComparison.Ordinal) && _registry.AssetTypeForFile(file) != null) _pending[file] = now;
+        }
         if (_pending.Count == 0) return;
         foreach (var (file, last) in _pending.ToList())
         {

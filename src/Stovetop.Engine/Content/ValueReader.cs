@@ -94,7 +94,9 @@ internal sealed class ValueReader
         if (type.IsInterface) return ReadReference(node, type, holder, label, out value);
         if (isCollection) return ReadList(node, type, holder, label, out value);
         if (SerializedFields.IsPlainRecord(type)) return ReadRecord(node, type, current, holder, label, out value);
-        _load.Problem(node, label, $"a field of type {TypeName(type)} cannot be set from content");
+        var hint = (type.IsClass || type.IsValueType) && !type.IsAbstract && !type.IsPrimitive && type.Namespace?.StartsWith("System", StringComparison.Ordinal) != true
+            ? $" (mark {type.Name} [Serializable] to write it as a record)" : "";
+        _load.Problem(node, label, $"a field of type {TypeName(type)} cannot be set from content{hint}");
         return false;
     }
 
