@@ -14,6 +14,7 @@ public sealed class ContentRegistry
     private readonly Dictionary<string, AssetType> _byExtension = new(StringComparer.OrdinalIgnoreCase);
     private readonly List<AssetType> _assetTypes = new();
     private readonly Dictionary<string, ComponentShorthand> _shorthands = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, TransformShorthand> _transforms = new(StringComparer.Ordinal);
     private Dictionary<string, List<Type>>? _components;
 
     /// <summary>A registry that knows the engine's classes, object trees (".yaml") and the sprite and collider shorthands.</summary>
@@ -21,8 +22,14 @@ public sealed class ContentRegistry
     {
         AddAssembly(typeof(ContentRegistry).Assembly);
         RegisterAsset(new AssetType([typeof(GameObject), typeof(ContentScene)], [".yaml"], static r => r.Resources.BuildTree(r)));
-        AddShorthand(new ComponentShorthand("sprite", "SpriteRenderer", "sprite", new Dictionary<string, string> { ["image"] = "sprite" }));
-        AddShorthand(new ComponentShorthand("collider", "BoxCollider2D", null, new Dictionary<string, string>()));
+        AddShorthand(new ComponentShorthand("sprite", "SpriteRenderer", "Sprite", new Dictionary<string, string>
+        {
+            ["image"] = "Sprite", ["order"] = "SortingOrder", ["color"] = "Color", ["flipX"] = "FlipX", ["flipY"] = "FlipY",
+        }));
+        AddShorthand(new ComponentShorthand("collider", "BoxCollider2D", null, new Dictionary<string, string>
+        {
+            ["size"] = "Size", ["offset"] = "Offset",
+        }));
     }
 
     public IReadOnlyList<Assembly> Assemblies => _assemblies;
@@ -52,6 +59,18 @@ public sealed class ContentRegistry
     public void AddShorthand(ComponentShorthand shorthand) => _shorthands[shorthand.Key] = shorthand;
 
     public ComponentShorthand? Shorthand(string key) => _shorthands.GetValueOrDefault(key);
+
+    public void AddTransformShorthand(TransformShorthand shorthand)
+    {
+        if (!typeof(Core.Transform).IsAssignableFrom(shorthand.TransformType) || shorthand.TransformType.IsAbstract)
+            throw new ArgumentException($"{shorthand.TransformType.Name} is not a transform class", nameof(shorthand));
+        _transforms[shorthand.Key] = shorthand;
+    }
+
+    public TransformShorthand? TransformShorthand(string key) => _transforms.GetValueOrDefault(key);
+
+    /// <summary>Every key an object may carry besides the built-in ones.</summary>
+    public IEnumerable<string> ShorthandKeys => _shorthands.Keys.Concat(_transforms.Keys);
 
     /// <summary>The asset kind that gives <paramref name="type"/> (or a type derived from it); the newest registration wins.</summary>
     public AssetType? AssetTypeFor(Type type)

@@ -92,7 +92,7 @@ internal sealed class TreeLoad
         var prefabNode = ContentYaml.Get(map, "prefab");
         var broken = false;
         string? missing = null;
-        var obj = prefabNode != null ? Instance(prefabNode, name, out missing) : new GameObject(name ?? defaultName);
+        var obj = prefabNode != null ? Instance(prefabNode, name, out missing) : new GameObject(name ?? defaultName, MakeTransform(map));
         if (parent != null) obj.Transform.AttachTo(parent.Transform);
         else Top = obj;
         if (missing != null)
@@ -126,7 +126,7 @@ internal sealed class TreeLoad
                     if (SetPlacement(key, value, obj)) break;
                     var shorthand = Registry.Shorthand(key);
                     if (shorthand != null) AddShorthand(shorthand, value, obj);
-                    else Problem(keyNode, Label(obj), $"unknown key '{key}' (an object has {string.Join(", ", ObjectKeys.Concat(Registry.Shorthands.Select(s => s.Key)))})");
+                    else Problem(keyNode, Label(obj), $"unknown key '{key}' (an object has {string.Join(", ", ObjectKeys.Concat(Registry.ShorthandKeys))})");
                     break;
             }
         }
@@ -169,7 +169,47 @@ internal sealed class TreeLoad
                     obj.Transform.LocalScale = (System.Numerics.Vector3)s3!;
                 return true;
             default:
-                return false;
+                var shorthand = Registry.TransformShorthand(key);
+                if (shorthand == null) return false;
+                SetTransform(shorthand, value, obj);
+                return true;
+        }
+    }
+
+    /// <summary>The special transform an object's keys ask for (<c>rect:</c>), or null for a plain one.</summary>
+    private Transform? MakeTransform(YamlMappingNode map)
+    {
+        foreach (var (key, _) in map.Children)
+            if (Registry.TransformShorthand(ContentYaml.Text(key) ?? "") is { } shorthand)
+                return (Transform)Activator.CreateInstance(shorthand.TransformType, nonPublic: true)!;
+        return null;
+    }
+
+    private void SetTransform(TransformShorthand shorthand, YamlNode value, GameObject obj)
+    {
+        var label = $"{Label(obj)} {shorthand.Key}";
+        if (ContentYaml.IsNull(value)) return;
+        if (value is not YamlMappingNode map)
+        {
+            Problem(value, label, $"expected a mapping of {string.Join(", ", shorthand.Properties)}, got {ContentYaml.Describe(value)}");
+            return;
+        }
+        if (!shorthand.TransformType.IsInstanceOfType(obj.Transform))
+        {
+            Problem(value, label, $"'{Label(obj)}' has a {obj.Transform.GetType().Name}, not a {shorthand.TransformType.Name}; give {shorthand.Key} where the object is made");
+            return;
+        }
+        foreach (var (key, _) in map.Children)
+            if (!shorthand.Properties.Contains(ContentYaml.Text(key)))
+                Problem(key, label, $"unknown key '{ContentYaml.Text(key)}' (a {shorthand.Key} has {string.Join(", ", shorthand.Properties)})");
+        foreach (var name in shorthand.Properties)
+        {
+            if (ContentYaml.Get(map, name) is not { } node) continue;
+            var property = shorthand.TransformType.GetProperty(name, BindingFlags.Instance | BindingFlags.Public);
+            if (property is not { CanWrite: true })
+                Problem(node, label, $"{shorthand.TransformType.Name} has no settable property '{name}'");
+            else if (Values.TryRead(node, property.PropertyType, null, obj, $"{label}.{name}", out var v))
+                property.SetValue(obj.Transform, v);
         }
     }
 

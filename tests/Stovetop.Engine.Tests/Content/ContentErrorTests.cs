@@ -80,6 +80,8 @@ public class ContentErrorTests
     [InlineData("name: A\ncomponents:\n  - StepBase\n", 3, "is abstract")]
     [InlineData("name: A\nchildren:\n  - prefab: Scenes/Kitchen\n", 3, "holds a ContentScene, not a GameObject")]
     [InlineData("name: A\ncomponents:\n  - Pantry: {recipe: sounds/x.wav}\n", 3, "missing asset")]
+    [InlineData("name: A\nchildren:\n  - prefab: Prefabs/Jar\n    overrides: {Lid: {box: {Size: [1, 1]}}}\n", 4, "has a Transform, not a FixtureRect")]
+    [InlineData("name: A\ncomponents:\n  - Pantry: {shelf: {Slots: 2, Depth: 1}}\n", 3, "Shelf has no field 'Depth'")]
     public void SyntaxAndShapeProblemsNameTheirLine(string text, int line, string message)
     {
         var report = new ContentReport();

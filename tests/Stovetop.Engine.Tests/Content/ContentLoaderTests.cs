@@ -138,4 +138,27 @@ public class ContentLoaderTests
         Assert.True(first[0].IsDestroyed);
         Assert.Same(second[1].Transform.Find("Lid")!.GameObject, second[0].GetComponent<Jar>()!.lid);
     }
+
+    [Fact]
+    public void ATransformShorthandMakesTheObjectWithThatTransformAndSetsItsLayoutInOrder()
+    {
+        const string text = """
+            name: Panel
+            box: {Size: [400, 120], Anchor: [0.5, 1]}
+            children:
+              - name: Plain
+            """;
+        var resources = TestContent.Resources("Good");
+        var report = new ContentReport();
+        var panel = (GameObject)new ContentLoader(resources.Registry, resources).Load("Prefabs/Panel.yaml", text, report)!;
+        var rect = Assert.IsType<FixtureRect>(panel.Transform);
+        Assert.Equal((new Vector2(0.5f, 1), new Vector2(400, 120)), (rect.Anchor, rect.Size));
+        Assert.Equal(["Anchor", "Size"], rect.SetOrder);
+        Assert.IsType<FixtureRect>(ObjectCloner.Clone(panel).Transform);
+
+        const string wrong = "name: Panel\nchildren:\n  - name: Plain\nbox: {Size: [1, 1], Width: 3}\n";
+        var copy = new ContentLoader(resources.Registry, resources).Load("Prefabs/Panel.yaml", wrong, report);
+        Assert.Null(copy);
+        Assert.Contains(report.Problems, p => p.Line == 4 && p.Message.StartsWith("unknown key 'Width' (a box has Anchor, Size)"));
+    }
 }

@@ -143,3 +143,21 @@ public sealed class LevelOrder : Component
 {
     public int[] LevelName = [];
 }
+
+/// <summary>Stands in for a UI rectangle behind the test shorthand <c>box:</c>; it notes the order its layout is set in.</summary>
+public sealed class FixtureRect : Transform
+{
+    private Vector2 _anchor, _size;
+
+    public List<string> SetOrder { get; } = new();
+
+    public Vector2 Anchor { get => _anchor; set { _anchor = value; SetOrder.Add(nameof(Anchor)); } }
+
+    public Vector2 Size { get => _size; set { _size = value; SetOrder.Add(nameof(Size)); } }
+
+    public override void CopyLocalFrom(Transform other)
+    {
+        base.CopyLocalFrom(other);
+        if (other is FixtureRect r) (_anchor, _size) = (r._anchor, r._size);
+    }
+}

@@ -17,6 +17,7 @@ internal static class TestContent
             return new Recipe(request.File, text);
         });
         registry.AddShorthand(new ComponentShorthand("tag", "FixtureTag", "text", new Dictionary<string, string> { ["label"] = "text" }));
+        registry.AddTransformShorthand(new TransformShorthand("box", typeof(FixtureRect), ["Anchor", "Size"]));
         return registry;
     }
 
