@@ -161,4 +161,54 @@ public class ContentLoaderTests
         Assert.Null(copy);
         Assert.Contains(report.Problems, p => p.Line == 4 && p.Message.StartsWith("unknown key 'Width' (a box has Anchor, Size)"));
     }
+
+    [Fact]
+    public void AButtonClickBoundInAFileCallsItsTargetBeforeCodeListeners()
+    {
+        const string text = """
+            name: Panel
+            components: [CallRecorder]
+            children:
+              - name: Retry
+                components:
+                  - Button: {OnClick: [{target: ../Lid, call: Shaker.Shake}]}
+              - name: Lid
+                components: [Shaker]
+            """;
+        var resources = TestContent.Resources("Good");
+        var report = new ContentReport();
+        var template = (GameObject)new ContentLoader(resources.Registry, resources).Load("Prefabs/Panel.yaml", text, report)!;
+        var panel = new GameHost(new TestLog()).Instantiate(template);
+        var calls = panel.GetComponent<CallRecorder>()!.Calls;
+        var button = panel.Transform.Find("Retry")!.GameObject.GetComponent<Stovetop.Engine.UI.Button>()!;
+        button.OnClick.AddListener(() => calls.Add("listener"));
+
+        Assert.True(button.Click());
+        Assert.Equal(["Lid.Shake()", "listener"], calls);
+    }
+
+    [Fact]
+    public void SpriteAndColliderShorthandsFillTheRenderingComponents()
+    {
+        const string text = """
+            name: SaltShaker
+            sprite: {image: art/salt-shaker.svg, order: 12, color: '#ff000080', flipX: true}
+            collider: {size: [0.9, 1.4], offset: [0, 0.2], enabled: false}
+            children:
+              - name: Tip
+                sprite: art/salt-shaker
+                collider: true
+            """;
+        var resources = TestContent.Resources("Good");
+        var report = new ContentReport();
+        var shaker = (GameObject)new ContentLoader(resources.Registry, resources).Load("Prefabs/Shaker.yaml", text, report)!;
+        Assert.False(report.HasProblems, report.ToString());
+        var sprite = shaker.GetComponent<Stovetop.Engine.Rendering.SpriteRenderer>()!;
+        Assert.Equal(("art/salt-shaker.svg", 12, Color.FromHex("#ff000080"), true), (sprite.Sprite!.Path, sprite.SortingOrder, sprite.Color, sprite.FlipX));
+        var collider = shaker.GetComponent<Stovetop.Engine.Input.BoxCollider2D>()!;
+        Assert.Equal((new Vector2(0.9f, 1.4f), new Vector2(0, 0.2f), false), (collider.Size, collider.Offset, collider.Enabled));
+        var tip = shaker.Transform.Find("Tip")!.GameObject;
+        Assert.Same(sprite.Sprite, tip.GetComponent<Stovetop.Engine.Rendering.SpriteRenderer>()!.Sprite);
+        Assert.Equal(Vector2.One, tip.GetComponent<Stovetop.Engine.Input.BoxCollider2D>()!.Size);
+    }
 }

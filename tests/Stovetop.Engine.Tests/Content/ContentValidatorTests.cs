@@ -28,7 +28,7 @@ public class ContentValidatorTests
     public void ACleanFolderPasses()
     {
         var (status, lines) = Validate("Good");
-        Assert.Equal(["content: 8 files, 0 problems"], lines);
+        Assert.Equal(["content: 9 files, 0 problems"], lines);
         Assert.Equal(0, status);
     }
 

@@ -1,4 +1,5 @@
 using Stovetop.Engine.Content;
+using Stovetop.Engine.Rendering;
 using Stovetop.Engine.Tests.Core;
 
 namespace Stovetop.Engine.Tests.Content;
@@ -17,6 +18,8 @@ internal static class TestContent
             return new Recipe(request.File, text);
         });
         registry.AddShorthand(new ComponentShorthand("tag", "FixtureTag", "text", new Dictionary<string, string> { ["label"] = "text" }));
+        // The desktop's sprite library sizes sprites from their files; the tests only need one per path.
+        registry.RegisterAsset<Sprite>([".svg", ".png"], request => new Sprite(request.File, 0.9f, 1.4f));
         registry.AddTransformShorthand(new TransformShorthand("box", typeof(FixtureRect), ["Anchor", "Size"]));
         return registry;
     }
