@@ -121,7 +121,7 @@ public sealed class ContentResources : IAssetResolver
             return null;
         }
         if (type.IsInstanceOfType(entry.Asset)) return entry.Asset;
-        problem = $"'{file}' holds a {entry.Asset.GetType().Name}, not a {type.Name}";
+        problem = $"wrong kind of asset: '{file}' is {entry.Asset.GetType().Name}, this wants {type.Name}";
         return null;
     }
 
@@ -153,7 +153,7 @@ public sealed class ContentResources : IAssetResolver
             if (File.Exists(FullPath(p + ext))) return p + ext;
         var other = Registry.AssetTypeForFile(p);
         problem = other != null && other != type
-            ? $"'{p}' is a {other.Types[0].Name} file, not a {type.Types[0].Name}"
+            ? $"wrong kind of asset: '{p}' is {other.Types[0].Name}, this wants {type.Types[0].Name}"
             : $"missing asset: there is no file '{p}' with {string.Join(" or ", type.Extensions)}";
         return null;
     }

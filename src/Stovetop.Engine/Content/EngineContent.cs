@@ -1,4 +1,5 @@
 using System.Reflection;
+using Stovetop.Engine.Audio;
 
 namespace Stovetop.Engine.Content;
 
@@ -8,11 +9,28 @@ namespace Stovetop.Engine.Content;
 /// </summary>
 public static class EngineContent
 {
+    public static readonly string[] SoundExtensions = [".wav", ".ogg"];
+
     /// <summary>The engine's classes and asset kinds, and the component classes of <paramref name="gameAssemblies"/>.</summary>
     public static ContentRegistry CreateRegistry(params Assembly[] gameAssemblies)
     {
         var registry = new ContentRegistry();
         foreach (var assembly in gameAssemblies) registry.AddAssembly(assembly);
+        registry.RegisterAsset(SoundExtensions, LoadSound);
         return registry;
+    }
+
+    /// <summary>A sound is its file and its length from the header; the backend loads the samples on first play.</summary>
+    private static AudioClip? LoadSound(AssetRequest request)
+    {
+        try
+        {
+            return AudioClip.FromFile(request.FullPath, request.File);
+        }
+        catch (InvalidDataException e)
+        {
+            request.Problem(0, "", $"not a sound the game can play: {e.Message}");
+            return null;
+        }
     }
 }

@@ -78,8 +78,8 @@ public class ContentErrorTests
     [InlineData("name: A\ncomponents:\n  - Pantry: {onOpen: [{target: ., call: Shaker.Shake}]}\n", 3, "'A' has no Shaker to call")]
     [InlineData("name: A\ncomponents:\n  - Pantry: {onOpen: [{target: ., call: Shake}]}\n", 3, "call is Class.Method")]
     [InlineData("name: A\ncomponents:\n  - StepBase\n", 3, "is abstract")]
-    [InlineData("name: A\nchildren:\n  - prefab: Scenes/Kitchen\n", 3, "holds a ContentScene, not a GameObject")]
-    [InlineData("name: A\ncomponents:\n  - Pantry: {recipe: sounds/x.wav}\n", 3, "missing asset")]
+    [InlineData("name: A\nchildren:\n  - prefab: Scenes/Kitchen\n", 3, "'Scenes/Kitchen.yaml' is ContentScene, this wants GameObject")]
+    [InlineData("name: A\ncomponents:\n  - Pantry: {recipe: sounds/x.wav}\n", 3, "wrong kind of asset: 'sounds/x.wav' is AudioClip, this wants Recipe")]
     [InlineData("name: A\nchildren:\n  - prefab: Prefabs/Jar\n    overrides: {Lid: {box: {Size: [1, 1]}}}\n", 4, "has a Transform, not a FixtureRect")]
     [InlineData("name: A\ncomponents:\n  - Pantry: {shelf: {Slots: 2, Depth: 1}}\n", 3, "Shelf has no field 'Depth'")]
     public void SyntaxAndShapeProblemsNameTheirLine(string text, int line, string message)
@@ -98,7 +98,7 @@ public class ContentErrorTests
         Assert.Null(resources.TryLoad<GameObject>("Levels/Level99", out var missing));
         Assert.Equal("Levels/Level99: missing asset: there is no file 'Levels/Level99' with .yaml", Assert.Single(missing.Problems).ToString());
         Assert.Null(resources.TryLoad<ContentScene>("Levels/Level1", out var kind));
-        Assert.Contains("holds a GameObject, not a ContentScene", Assert.Single(kind.Problems).Message);
+        Assert.Contains("'Levels/Level1.yaml' is GameObject, this wants ContentScene", Assert.Single(kind.Problems).Message);
         Assert.Null(resources.TryLoad<GameObject>("../outside", out var outside));
         Assert.Contains("not a path inside the content folder", Assert.Single(outside.Problems).Message);
     }

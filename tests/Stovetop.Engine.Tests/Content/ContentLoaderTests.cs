@@ -45,6 +45,7 @@ public class ContentLoaderTests
         Assert.False(p.jarPrefab.IsLive);
         Assert.Equal(("recipes/soup.recipe", "soup"), (p.recipe!.File, p.recipe.Text));
         Assert.Equal(["soup", "stew"], p.recipes.Select(r => r.Text));
+        Assert.Equal(("audio/tick.wav", 0.1f), (p.sound!.Path, p.sound.Length));
     }
 
     [Fact]

@@ -74,6 +74,7 @@ public sealed class Pantry : Component
     public GameObject? jarPrefab;
     public Recipe? recipe;
     public Recipe[] recipes = [];
+    public Stovetop.Engine.Audio.AudioClip? sound;
     public EventList onOpen = new();
     public EventList<float> onProgress = new();
     public int _underscored;

@@ -1,11 +1,12 @@
 using System.Reflection;
 using Stovetop.Engine.Content;
 using Stovetop.Engine.Tests.Core;
+using Xunit.Abstractions;
 
 namespace Stovetop.Engine.Tests.Content;
 
 /// <summary>The shipped content folder loads without a problem, as <c>--validate</c> would report it.</summary>
-public class RepositoryContentTests
+public class RepositoryContentTests(ITestOutputHelper log)
 {
     [Fact]
     public void TheGameContentFolderValidates()
@@ -15,6 +16,7 @@ public class RepositoryContentTests
         var output = new StringWriter();
         var status = ContentValidator.Run(new ContentResources(folder, registry, new TestLog()), output,
             new LevelOrderCheck("Scenes/GamePlay", "GameManager", "LevelName", "Levels/Level{0}"));
+        log.WriteLine(output.ToString());
         Assert.True(status == 0, output.ToString());
         Assert.Matches(@"^content: \d+ files, 0 problems$", output.ToString().Trim().Split('\n')[^1].Trim());
     }

@@ -9,8 +9,7 @@ internal static class TestContent
 {
     public static ContentRegistry Registry()
     {
-        var registry = new ContentRegistry();
-        registry.AddAssembly(typeof(TestContent).Assembly);
+        var registry = EngineContent.CreateRegistry(typeof(TestContent).Assembly);
         registry.RegisterAsset<Recipe>([".recipe"], request =>
         {
             var text = File.ReadAllText(request.FullPath).Trim();
