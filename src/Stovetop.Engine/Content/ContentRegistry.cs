@@ -17,7 +17,7 @@ public sealed class ContentRegistry
     private readonly Dictionary<string, TransformShorthand> _transforms = new(StringComparer.Ordinal);
     private Dictionary<string, List<Type>>? _components;
 
-    /// <summary>A registry that knows the engine's classes, object trees (".yaml") and the sprite and collider shorthands.</summary>
+    /// <summary>A registry that knows the engine's classes, object trees (".yaml") and the sprite, collider and UI rectangle shorthands.</summary>
     public ContentRegistry()
     {
         AddAssembly(typeof(ContentRegistry).Assembly);
@@ -26,6 +26,7 @@ public sealed class ContentRegistry
         {
             ["image"] = "Sprite", ["order"] = "SortingOrder", ["color"] = "Color", ["flipX"] = "FlipX", ["flipY"] = "FlipY",
         }));
+        AddTransformShorthand(new TransformShorthand("rect", typeof(UI.RectTransform), ["AnchorMin", "AnchorMax", "Pivot", "SizeDelta", "AnchoredPosition"]));
         AddShorthand(new ComponentShorthand("collider", "BoxCollider2D", null, new Dictionary<string, string>
         {
             ["size"] = "Size", ["offset"] = "Offset",

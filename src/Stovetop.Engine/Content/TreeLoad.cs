@@ -199,12 +199,16 @@ internal sealed class TreeLoad
             Problem(value, label, $"'{Label(obj)}' has a {obj.Transform.GetType().Name}, not a {shorthand.TransformType.Name}; give {shorthand.Key} where the object is made");
             return;
         }
-        foreach (var (key, _) in map.Children)
-            if (!shorthand.Properties.Contains(ContentYaml.Text(key)))
-                Problem(key, label, $"unknown key '{ContentYaml.Text(key)}' (a {shorthand.Key} has {string.Join(", ", shorthand.Properties)})");
+        var given = new Dictionary<string, YamlNode>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (key, node) in map.Children)
+        {
+            var text = ContentYaml.Text(key) ?? "";
+            if (shorthand.Properties.Contains(text, StringComparer.OrdinalIgnoreCase)) given[text] = node;
+            else Problem(key, label, $"unknown key '{text}' (a {shorthand.Key} has {string.Join(", ", shorthand.Properties)})");
+        }
         foreach (var name in shorthand.Properties)
         {
-            if (ContentYaml.Get(map, name) is not { } node) continue;
+            if (!given.TryGetValue(name, out var node)) continue;
             var property = shorthand.TransformType.GetProperty(name, BindingFlags.Instance | BindingFlags.Public);
             if (property is not { CanWrite: true })
                 Problem(node, label, $"{shorthand.TransformType.Name} has no settable property '{name}'");

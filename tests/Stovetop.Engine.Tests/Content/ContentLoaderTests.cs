@@ -212,4 +212,25 @@ public class ContentLoaderTests
         Assert.Same(sprite.Sprite, tip.GetComponent<Stovetop.Engine.Rendering.SpriteRenderer>()!.Sprite);
         Assert.Equal(Vector2.One, tip.GetComponent<Stovetop.Engine.Input.BoxCollider2D>()!.Size);
     }
+
+    [Fact]
+    public void UiObjectsGetARectTransformLaidOutInTheirParent()
+    {
+        const string text = """
+            name: Panel
+            children:
+              - name: RetryButton
+                rect: {anchoredPosition: [0, 100], sizeDelta: [400, 120], anchorMin: [0.5, 0], anchorMax: [0.5, 0], pivot: [0.5, 0]}
+            rect: {sizeDelta: [1080, 1920]}
+            """;
+        var resources = TestContent.Resources("Good");
+        var report = new ContentReport();
+        var template = (GameObject)new ContentLoader(resources.Registry, resources).Load("Prefabs/Panel.yaml", text, report)!;
+        foreach (var panel in new[] { template, ObjectCloner.Clone(template) })
+        {
+            var button = Assert.IsType<Stovetop.Engine.UI.RectTransform>(panel.Transform.Find("RetryButton"));
+            Assert.Equal((new Vector2(0, 100), new Vector2(400, 120)), (button.AnchoredPosition, button.Size));
+            Assert.Equal(new Vector3(0, -860, 0), button.LocalPosition);
+        }
+    }
 }
