@@ -18,11 +18,18 @@ public sealed class ContentHotReload
     {
         _host = host;
         _resources = resources;
-        _restart = restart ?? (() => host.Scenes.LoadScene(host.Scenes.ActiveScene.Name));
+        _restart = restart ?? ReloadActiveScene;
         watcher.Changed += Reload;
     }
 
     public int Reloads { get; private set; }
+
+    private void ReloadActiveScene()
+    {
+        var name = _host.Scenes.ActiveScene.Name;
+        if (_host.Scenes.Exists(name)) _host.Scenes.LoadScene(name);
+        else _host.Log.Info($"the running scene '{name}' is not a registered scene; nothing to restart");
+    }
 
     public void Reload(string file)
     {

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Stovetop.Engine.Content;
+using Stovetop.Engine.Resources;
 using Stovetop.Engine.Tests.Core;
 using Xunit.Abstractions;
 
@@ -12,7 +13,8 @@ public class RepositoryContentTests(ITestOutputHelper log)
     public void TheGameContentFolderValidates()
     {
         var folder = FindContentFolder();
-        var registry = EngineContent.CreateRegistry(Assembly.Load("Stovetop.Game"));
+        using var images = new ImageCache(new ContentRoot(folder), new TestLog());
+        var registry = EngineContent.CreateRegistry(new SpriteLibrary(images), Assembly.Load("Stovetop.Game"));
         var output = new StringWriter();
         var status = ContentValidator.Run(new ContentResources(folder, registry, new TestLog()), output,
             new LevelOrderCheck("Scenes/GamePlay", "GameManager", "LevelName", "Levels/Level{0}"));

@@ -9,7 +9,7 @@ internal static class TestContent
 {
     public static ContentRegistry Registry()
     {
-        var registry = EngineContent.CreateRegistry(typeof(TestContent).Assembly);
+        var registry = EngineContent.CreateRegistry(null, typeof(TestContent).Assembly);
         registry.RegisterAsset<Recipe>([".recipe"], request =>
         {
             var text = File.ReadAllText(request.FullPath).Trim();
