@@ -96,4 +96,24 @@ public sealed class ContentWatchTests : IDisposable
         Assert.NotNull(resources.TryLoad<GameObject>("Levels/Level1", out _));
         Assert.Equal(1, restarts);
     }
+
+    [Fact]
+    public void ByDefaultAReloadRestartsTheRunningSceneWithTheEditedFile()
+    {
+        Write("Prefabs/Jar.yaml", Jar(1));
+        Write("Scenes/Kitchen.yaml", "roots:\n  - prefab: Prefabs/Jar\n");
+        var log = new TestLog();
+        var host = new GameHost(log);
+        var resources = new ContentResources(_dir, TestContent.Registry(), log);
+        var reload = new ContentHotReload(host, resources, new ContentWatcher(_dir, resources.Registry));
+        resources.RegisterScene(host, "Scenes/Kitchen");
+        host.Scenes.LoadScene("Kitchen");
+        host.Step(1 / 60f);
+
+        Write("Prefabs/Jar.yaml", Jar(4));
+        reload.Reload("Prefabs/Jar.yaml");
+        host.Step(1 / 60f);
+
+        Assert.Equal(4, Assert.Single(host.Scenes.ActiveScene.Roots).GetComponent<Jar>()!.fill);
+    }
 }
