@@ -152,6 +152,12 @@ internal static class DesktopSession
         var sprites = host.Services.TryGet<SpriteLibrary>() ?? new SpriteLibrary(images);
         host.Services.Set(sprites);
         host.Services.Set(ContentSession.CreateResources(host.Services.Get<ContentRoot>(), sprites, host.Log));
+        if (options.Example == Stovetop.Examples.DragOntoTargetExample.Name)
+        {
+            Stovetop.Examples.DragOntoTargetExample.Build(host, sprites, host.Services.Get<ContentRoot>());
+            return;
+        }
+        if (options.Example != null) host.Log.Warn($"no example called '{options.Example}'; showing the render check");
         RenderCheckScene.Build(host, sprites);
     }
 }
