@@ -1,3 +1,4 @@
+using Stovetop.Engine.Content;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Platform;
 using Stovetop.Game.Analytics;
@@ -125,5 +126,7 @@ public sealed class GameManager : Component
 
     private string ApplicationVersion() => Host.Services.TryGet<IAppServices>()?.Version ?? AppVersion.OfProgram();
 
-    private ILevelSource? FindLevelSource() => Host.Services.TryGet<ILevelSource>();
+    private ILevelSource? FindLevelSource() =>
+        Host.Services.TryGet<ILevelSource>()
+        ?? (Host.Services.TryGet<ContentResources>() is { } content ? new ContentLevelSource(content) : null);
 }
