@@ -106,7 +106,12 @@ public sealed class LevelLoad : ILevelServices
         loadScenePlay();
     }
 
-    public void loadScenePlay() => _host.Scenes.LoadScene(_host.Scenes.ActiveScene.Name);
+    public void loadScenePlay()
+    {
+        // What the reloaded scene decides from must also survive the game being closed right now.
+        _host.Prefs.Save();
+        _host.Scenes.LoadScene(_host.Scenes.ActiveScene.Name);
+    }
 
     public void Home()
     {

@@ -52,7 +52,7 @@ public sealed class LevelManager : Component
     private bool _stageEnding;
 
     public IReadOnlyList<StepTasks> Stages =>
-        levelData.Length > 0 && levelData[0]?.stepTasks is { } stages ? stages : [];
+        levelData is { Length: > 0 } && levelData[0]?.stepTasks is { } stages ? stages : [];
 
     /// <summary>The stage on screen, or null once the last one is done.</summary>
     public StepTasks? CurrentStage => TaskCount >= 0 && TaskCount < Stages.Count ? Stages[TaskCount] : null;
