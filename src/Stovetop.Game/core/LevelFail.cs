@@ -1,7 +1,6 @@
 using System.Collections;
 using Stovetop.Engine.Audio;
 using Stovetop.Engine.Core;
-using Stovetop.Engine.Tweens;
 using Stovetop.Engine.UI;
 
 namespace Stovetop.Game.Core;
@@ -37,11 +36,7 @@ public sealed class LevelFail : Component
         PanelEntrance.ShineIn(Shine, StarsParent);
         yield return new WaitForSeconds(PanelEntrance.ShineTime);
 
-        if (FeedMeText != null)
-        {
-            var text = FeedMeText;
-            TweenRunner.Of(text).FillTo(text, () => text.FillAmount, v => text.FillAmount = v, 1f, 0.5f);
-        }
+        FeedMeText?.FillTo(1f, 0.5f);
         PanelEntrance.PlayAsDragSound(CrySound);
         PanelEntrance.PlayAsSound(SwapSound);
         PanelEntrance.ButtonsIn(HomeBtn, RetryBtn, NextLevelBtn);
