@@ -87,6 +87,20 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void The_MAX_rewarded_ad_is_first_loaded_5_s_after_the_network_is_ready()
+    {
+                _rig.Manager.Initialize();
+        _rig.Seconds(10.1f);
+        _rig.Max.ReportInitialized();
+        _rig.Frames();
+
+        _rig.Seconds(4.9f);
+        Assert.Equal(0, _rig.Max.Count("LoadRewarded:max-reward"));
+        _rig.Seconds(0.2f);
+        Assert.Equal(1, _rig.Max.Count("LoadRewarded:max-reward"));
+    }
+
+    [Fact]
     public void A_1_5_GB_device_never_starts_MAX_starts_AdMob_at_once_and_attribution_2_s_later()
     {
         _rig.Package.Device.SystemMemoryMegabytes = 1536;
