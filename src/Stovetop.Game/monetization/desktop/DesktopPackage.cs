@@ -1,7 +1,9 @@
+using Stovetop.Engine.Content;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Platform;
 using Stovetop.Game.Analytics.Desktop;
 using Stovetop.Game.Monetization.Sdk;
+using Stovetop.Game.Monetization.Sim;
 
 namespace Stovetop.Game.Monetization.Desktop;
 
@@ -21,7 +23,10 @@ public sealed class DesktopPackage : IDisposable
         Consent = consent;
     }
 
-    public PackageServiceSet Services { get; }
+    public PackageServiceSet Services { get; private set; }
+
+    /// <summary>The simulated ad networks (with the window's host only).</summary>
+    public SimulatedAds? Ads { get; private set; }
 
     public DesktopAnalytics Analytics { get; }
 
@@ -30,11 +35,21 @@ public sealed class DesktopPackage : IDisposable
     /// <summary>The consent flow; the window's privacy-choices dialog listens to its requests.</summary>
     public DesktopConsentProvider Consent { get; }
 
-    /// <summary>Builds the set for a running game: its clocks, log, preferences and application toasts.</summary>
+    /// <summary>
+    /// Builds the set for a running game: its clocks, log, preferences and application toasts, and
+    /// the simulated ad networks, drawn over the host's scenes, with the settings of the content's
+    /// <c>ads.yaml</c> and the data directory's copy.
+    /// </summary>
     public static DesktopPackage Create(string dataDirectory, DesktopSdkSettings settings, GameHost host)
     {
         var app = host.Services.TryGet<IAppServices>();
-        return Create(dataDirectory, settings, host.Time, host.Log, host.Prefs, app == null ? null : new AppToasts(app));
+        var package = Create(dataDirectory, settings, host.Time, host.Log, host.Prefs, app == null ? null : new AppToasts(app));
+        var ads = SimulatedAds.Load(host.Services.TryGet<ContentResources>(), dataDirectory,
+            line => host.Log.Warn("ad networks: " + line));
+        ads.AttachOverlay(host);
+        package.Ads = ads;
+        package.Services = ads.Install(package.Services);
+        return package;
     }
 
     public static DesktopPackage Create(string dataDirectory, DesktopSdkSettings settings, GameClock clock, ILog log,
@@ -79,6 +94,7 @@ public sealed class DesktopPackage : IDisposable
 
     public void Dispose()
     {
+        Ads?.Dispose();
         Analytics.Dispose();
         RemoteConfig.Dispose();
     }
