@@ -45,6 +45,12 @@ public sealed record PackageServiceSet
 
     public IMaxConsentService? MaxConsent { get; init; }
 
+    /// <summary>The MAX ad network; unset, the MAX adapter never starts.</summary>
+    public IMaxSdk? MaxSdk { get; init; }
+
+    /// <summary>The AdMob ad network; unset, the AdMob adapter never starts.</summary>
+    public IAdmobSdk? AdmobSdk { get; init; }
+
     /// <summary>Where service continuations run; unset, the process-wide dispatcher.</summary>
     public ThreadDispatcher? MainThread { get; init; }
 
