@@ -157,6 +157,11 @@ internal static class DesktopSession
             Stovetop.Examples.DragOntoTargetExample.Build(host, sprites, host.Services.Get<ContentRoot>());
             return;
         }
+        if (options.Example == Stovetop.Examples.HoldToStirExample.Name)
+        {
+            Stovetop.Examples.HoldToStirExample.Build(host, sprites);
+            return;
+        }
         if (options.Example != null) host.Log.Warn($"no example called '{options.Example}'; showing the render check");
         RenderCheckScene.Build(host, sprites);
     }
