@@ -87,6 +87,52 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void The_MAX_rewarded_ad_is_first_loaded_5_s_after_the_network_is_ready()
+    {
+                _rig.Manager.Initialize();
+        _rig.Seconds(10.1f);
+        _rig.Max.ReportInitialized();
+        _rig.Frames();
+
+        _rig.Seconds(4.9f);
+        Assert.Equal(0, _rig.Max.Count("LoadRewarded:max-reward"));
+        _rig.Seconds(0.2f);
+        Assert.Equal(1, _rig.Max.Count("LoadRewarded:max-reward"));
+    }
+
+    [Fact]
+    public void The_auto_show_of_the_first_MAX_app_open_ad_waits_for_no_collapsible_banner_and_is_gone_for_good()
+    {
+        _rig.Remote.UseAdmobAppopen = false;
+        _rig.StartAll();
+        var max = _rig.Max_;
+        Assert.True(max.ShowAppOpenOnLoad);
+        _rig.Admob_.IsLoadingCollapsible = true;
+        _rig.Max.Ready.Add("max-appopen");
+
+        _rig.Max.Raise(() => _rig.Max.AppOpen.RaiseLoaded("max-appopen", FakeMaxSdk.Info("max-appopen")));
+        _rig.Frames();
+
+        Assert.Equal(0, _rig.Max.Count("ShowAppOpen:max-appopen"));
+        Assert.False(max.ShowAppOpenOnLoad);
+        Assert.Equal(0, _rig.Max.AppOpen.LoadedListenerCount);
+    }
+
+    [Fact]
+    public void Without_stored_consent_the_first_app_open_ad_is_not_armed_to_show_itself()
+    {
+        _rig.Package.Prefs.DeleteKey(ConsentManager.PersonalizedKey);
+        _rig.Admob_.ShowAppOpenOnLoad = false;
+        _rig.Manager.SetAppOpenAutoShow(true);
+        Assert.False(_rig.Admob_.ShowAppOpenOnLoad);
+
+        ConsentManager.SetCnsent();
+        _rig.Manager.SetAppOpenAutoShow(true);
+        Assert.True(_rig.Admob_.ShowAppOpenOnLoad);
+        Assert.False(_rig.Max_.ShowAppOpenOnLoad);
+    }
+
+    [Fact]
     public void A_1_5_GB_device_never_starts_MAX_starts_AdMob_at_once_and_attribution_2_s_later()
     {
         _rig.Package.Device.SystemMemoryMegabytes = 1536;
