@@ -112,12 +112,20 @@ public sealed class InAppReviewManager : Component
     private IEnumerator RequestReview()
     {
         var store = PackageServices.Current.StoreReview;
-        if (store == null) yield break;
+        if (store == null)
+        {
+            DebugAds.LogError(DebugTag.InAppReview, "No store to review in");
+            yield break;
+        }
         var client = store.CreateClient();
         _myReviewManager = client;
         var request = client.RequestReviewFlow();
         while (!request.IsDone) yield return null;
-        if (request.Error != ReviewErrorCode.NoError || request.Result == null) yield break;
+        if (request.Error != ReviewErrorCode.NoError || request.Result == null)
+        {
+            DebugAds.LogError(DebugTag.InAppReview, "The review could not be requested: " + request.Error);
+            yield break;
+        }
         _myPlayReviewInfo = request.Result;
         yield return new WaitForSeconds(0.1f);
         yield return LaunchReview(client);
@@ -130,7 +138,11 @@ public sealed class InAppReviewManager : Component
         if (ticket == null) yield break;
         var launch = client.LaunchReviewFlow(ticket);
         while (!launch.IsDone) yield return null;
-        if (launch.Error != ReviewErrorCode.NoError) yield break;
+        if (launch.Error != ReviewErrorCode.NoError)
+        {
+            DebugAds.LogError(DebugTag.InAppReview, "The review could not be shown: " + launch.Error);
+            yield break;
+        }
         StartTimer();
         HideRateUsPanel();
     }

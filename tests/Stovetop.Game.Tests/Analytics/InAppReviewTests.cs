@@ -104,6 +104,7 @@ public sealed class InAppReviewTests : IDisposable
         Assert.Equal(1, StoredRating);
         Assert.Equal(0, _timeline.Count("Timer.Start"));
         Assert.Null(_review._myPlayReviewInfo);
+        Assert.Single(_scope.Log.At("error"), l => l.StartsWith("[InAppReview] ", StringComparison.Ordinal));
     }
 
     [Fact]
