@@ -17,7 +17,7 @@ internal readonly record struct SurfaceArea(Vector2 Min, Vector2 Max)
     public static SurfaceArea Of(GameObject surface)
     {
         var t = surface.Transform;
-        if (surface.GetComponent<ScratchSurface>() is { } s) return Around(t, s.LocalMin, s.LocalMin + s.Size);
+        if (surface.GetComponent<ScratchSurface>() is { } s) return Around(t, s.LocalRect.Min, s.LocalRect.Min + s.LocalRect.Size);
         if (surface.GetComponent<BoxCollider2D>() is { } box) return Around(t, box.Offset - box.Size / 2f, box.Offset + box.Size / 2f);
         if (surface.GetComponent<SpriteRenderer>()?.Sprite is { } sprite) return Around(t, sprite.LocalMin, sprite.LocalMax);
         var p = new Vector2(t.Position.X, t.Position.Y);

@@ -38,7 +38,10 @@ public class MakeAbleSprite : Component
     {
         if (_ScratchCard != null) _ScratchCard.Mode = ScratchMode.Restore;
         yield return new WaitForSeconds(0.001f);
-        _ScratchCard?.FillInstantly();
+        if (_ScratchCard == null) yield break;
+        _ScratchCard.FillInstantly();
+        // The layer is now fully hidden: its own start-up report is no change, so it makes no scratch sound.
+        _progress = 1f;
     }
 
     public void RegisterMAsk()
