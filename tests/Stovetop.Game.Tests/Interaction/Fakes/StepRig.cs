@@ -70,10 +70,14 @@ public sealed class StepRig : IDisposable
     }
 
     /// <summary>A step on <paramref name="item"/> wired to its collider and a fresh task handler; started unless told otherwise.</summary>
-    public T Step<T>(GameObject item, bool start = true, params Transform[] targets) where T : BaseInputHandler, new()
+    public T Step<T>(GameObject item, bool start = true, params Transform[] targets) where T : BaseInputHandler, new() =>
+        (T)Step(typeof(T), item, start, null, targets);
+
+    /// <summary>The same for a step class named at run time; <paramref name="configure"/> runs before the item wakes.</summary>
+    public BaseInputHandler Step(Type type, GameObject item, bool start, Action<BaseInputHandler>? configure, params Transform[] targets)
     {
         item.SetActive(false);
-        var step = item.AddComponent<T>();
+        var step = (BaseInputHandler)item.AddComponent(type);
         step.boxCollider2D = item.GetComponent<BoxCollider2D>();
         step.boxCollider2D!.Enabled = start;
         step.taskHendler = item.AddComponent<TaskHendler>();
@@ -81,6 +85,7 @@ public sealed class StepRig : IDisposable
         step.IstoPlayAtStart = start;
         step.isToScale = false;
         if (item.GetComponent<PositionHandler>() is { } ph) ph.possiblePositions = targets;
+        configure?.Invoke(step);
         item.SetActive(true);
         return step;
     }
