@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Stovetop.Desktop.CommandLine;
+
+/// <summary>
+/// Reads the program's flags. Each flag is one line in <see cref="Flags"/>; values come as
+/// <c>--flag value</c> or <c>--flag=value</c>, and a repeated flag keeps its last value.
+/// </summary>
+public static class CommandLineParser
+{
+    private sealed record Flag(string Name, string? ValueName, string Help, Func<LaunchOptions, string, LaunchOptions> Apply);
+
+    private static readonly Flag[] Flags =
+    [
+        new("--headless", null, "run without a window at a fixed 60 frames a second", (o, _) => o with { Headless = true }),
+        new("--frames", "N", "quit after N frames", (o, v) => o with { Frames = Positive("--frames", v) }),
+        new("--screenshot", "FILE", "save the last frame as a PNG (needs the window)", (o, v) => o with { Screenshot = v }),
+        new("--data-dir", "DIR", "keep saves, logs and screenshots in DIR", (o, v) => o with { DataDir = v }),
+        new("--seed", "N", "seed the game's randomness", (o, v) => o with { Seed = Integer("--seed", v) }),
+        new("--render-check", null, "show the drawing check scene instead of the game", (o, _) => o with { RenderCheck = true }),
+        new("--help", null, "show this help", (o, _) => o with { ShowHelp = true }),
+    ];
+
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            if (arg is "-h" or "-?") arg = "--help";
+            var eq = arg.StartsWith("--", StringComparison.Ordinal) ? arg.IndexOf('=') : -1;
+            var name = eq > 0 ? arg[..eq] : arg;
+            var flag = Array.Find(Flags, f => f.Name == name)
+                ?? throw new UsageException(arg.StartsWith('-') ? $"unknown flag '{name}'" : $"unexpected argument '{arg}'");
+            string value;
+            if (flag.ValueName == null)
+            {
+                if (eq > 0) throw new UsageException($"{flag.Name} takes no value");
+                value = "";
+            }
+            else if (eq > 0)
+            {
+                value = arg[(eq + 1)..];
+            }
+            else
+            {
+                // "--data-dir --headless" is a forgotten value, not a directory called "--headless".
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new UsageException($"{flag.Name} needs {flag.ValueName}");
+                value = args[++i];
+            }
+            if (flag.ValueName != null && value.Length == 0) throw new UsageException($"{flag.Name} needs {flag.ValueName}");
+            options = flag.Apply(options, value);
+        }
+        if (options.Headless && options.Screenshot != null)
+            throw new UsageException("--screenshot needs the window; leave out --headless");
+        return options;
+    }
+
+    public static string Usage()
+    {
+        var lines = new List<string> { "usage: stovetop [flags]", "", "flags:" };
+        foreach (var f in Flags)
+        {
+            var left = f.ValueName == null ? f.Name : $"{f.Name} {f.ValueName}";
+            lines.Add($"  {left,-20} {f.Help}");
+        }
+        lines.Add("");
+        lines.Add("keys: F11 fullscreen, Esc pause, F12 screenshot into the data directory");
+        return string.Join(Environment.NewLine, lines);
+    }
+
+    private static int Integer(string flag, string value) =>
+        int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)
+            ? n
+            : throw new UsageException($"{flag} needs a whole number, not '{value}'");
+
+    private static int Positive(string flag, string value)
+    {
+        var n = Integer(flag, value);
+        return n > 0 ? n : throw new UsageException($"{flag} needs a number above 0, not '{value}'");
+    }
+}

@@ -1,0 +1,25 @@
+namespace Stovetop.Desktop.CommandLine;
+
+/// <summary>How the program was asked to run.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>No window: the engine runs at a fixed 1/60 s a frame, silent.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>Quit after this many frames (null: run until the player quits).</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Save the last frame drawn as a PNG here.</summary>
+    public string? Screenshot { get; init; }
+
+    /// <summary>Where saves, logs and screenshots go instead of the usual data directory.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Seed for the game's randomness, so a run can be repeated.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Show the render check scene instead of the game (a check of the drawing path).</summary>
+    public bool RenderCheck { get; init; }
+
+    public bool ShowHelp { get; init; }
+}

@@ -1,0 +1,152 @@
+using Stovetop.Desktop.Audio;
+using Stovetop.Desktop.CommandLine;
+using Stovetop.Desktop.Haptics;
+using Stovetop.Desktop.Input;
+using Stovetop.Desktop.Rendering;
+using Stovetop.Desktop.Window;
+using Stovetop.Engine.Audio;
+using Stovetop.Engine.Core;
+using Stovetop.Engine.Haptics;
+using Stovetop.Engine.Input;
+using Stovetop.Engine.Platform;
+using Stovetop.Engine.Rendering;
+using Stovetop.Engine.Resources;
+
+namespace Stovetop.Desktop.Hosting;
+
+/// <summary>
+/// One run of the program: finds the data directory and the content, makes the host and its services,
+/// runs the window or the headless loop, and saves the preferences on the way out whatever happened.
+/// </summary>
+internal static class DesktopSession
+{
+    public const int ExitOk = 0;
+    public const int ExitFailed = 1;
+
+    public static int Run(LaunchOptions options)
+    {
+        string dataDir;
+        try
+        {
+            dataDir = DataDirectory.Resolve(options.DataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
+        {
+            Console.Error.WriteLine($"stovetop: cannot use the data directory: {e.Message}");
+            return ExitFailed;
+        }
+
+        using var log = new Log(dataDir);
+        ContentRoot content;
+        try
+        {
+            content = ContentRoot.Locate();
+        }
+        catch (DirectoryNotFoundException e)
+        {
+            log.Error(e.Message);
+            return ExitFailed;
+        }
+        // Resolved before the window moves the working directory into the data directory.
+        var screenshot = options.Screenshot == null ? null : Path.GetFullPath(options.Screenshot);
+
+        var stop = new StopSignal();
+        Console.CancelKeyPress += stop.OnCancelKey;
+        var host = new GameHost(log);
+        if (options.Seed is { } seed) host.Random = new GameRandom(seed);
+        var prefs = new JsonPreferences(dataDir, log);
+        host.Prefs = prefs;
+        var app = new AppServices(log);
+        using var images = new ImageCache(content, log);
+        var pause = new PauseHook(log);
+        host.Services.Set(content);
+        host.Services.Set(images);
+        host.Services.Set<IAppServices>(app);
+        host.Services.Set(pause);
+        log.Info($"stovetop {app.Version}: data in {dataDir}, content in {content}, seed {host.Random.Seed}");
+
+        var exit = ExitOk;
+        try
+        {
+            exit = options.Headless
+                ? RunHeadless(host, app, options, stop)
+                : RunWindow(host, app, pause, prefs, images, content, dataDir, log, options, screenshot, stop);
+        }
+        catch (Exception e)
+        {
+            log.Error($"the game stopped on an error: {e}");
+            exit = ExitFailed;
+        }
+        finally
+        {
+            Console.CancelKeyPress -= stop.OnCancelKey;
+            prefs.Save();
+        }
+        return exit;
+    }
+
+    private static int RunHeadless(GameHost host, AppServices app, LaunchOptions options, StopSignal stop)
+    {
+        host.Services.Set<IHapticsBackend>(new NullHaptics());
+        host.Services.Set<IAudioBackend>(new NullAudioBackend());
+        LoadFirstScene(host, options);
+        var loop = new HeadlessLoop(host, app, new FrameHooks { AfterStep = dt => app.Toasts.Step(dt) }, options.Frames, () => stop.Requested);
+        loop.Run();
+        Console.WriteLine($"headless: {loop.FramesRun} frames");
+        return ExitOk;
+    }
+
+    private static int RunWindow(GameHost host, AppServices app, PauseHook pause, IPreferences prefs, ImageCache images,
+        ContentRoot content, string dataDir, ILog log, LaunchOptions options, string? screenshot, StopSignal stop)
+    {
+        // Raylib writes its own capture files into the working directory it starts in; keep them in ours.
+        Directory.SetCurrentDirectory(dataDir);
+        using var window = new DesktopWindow(new WindowPlacement(prefs), "Stovetop");
+        using var haptics = new GamepadHaptics(log);
+        using var textures = new TextureCache();
+        using var fonts = new FontSet(content, log);
+        images.Evicted += textures.Evict;
+        host.Services.Set<IHapticsBackend>(haptics);
+
+        using var audio = new RaylibAudioBackend(log);
+        using var masks = new MaskLayers();
+        using var scratches = new ScratchTextures();
+        host.Services.Set<IAudioBackend>(audio);
+        LoadFirstScene(host, options);
+
+        var sprites = new SpriteTextures(images, textures);
+        var drawer = new DrawListRenderer(host, new RenderQueue(), sprites, fonts, masks, scratches, app.Toasts);
+        var mouse = new MouseFeed(host.Input);
+        var hooks = new FrameHooks
+        {
+            ReadInput = layout =>
+            {
+                host.View.SetWindowSize(layout.WindowSize.X, layout.WindowSize.Y);
+                mouse.Read();
+            },
+            AfterStep = dt =>
+            {
+                app.Toasts.Step(dt);
+                haptics.Update(dt);
+                audio.Update();
+            },
+        };
+        var loop = new WindowLoop(host, window, drawer, hooks, app, pause, dataDir, log, options.Frames, screenshot, () => stop.Requested);
+        loop.Run();
+        log.Info($"window closed after {loop.FramesRun} frames");
+        return loop.ScreenshotSaved ? ExitOk : ExitFailed;
+    }
+
+    /// <summary>
+    /// The first thing the window shows: the render check scene with <c>--render-check</c>. The game's
+    /// start-up scene is to be loaded here for the other runs; until it is, they show the check too.
+    /// </summary>
+    private static void LoadFirstScene(GameHost host, LaunchOptions options)
+    {
+        if (!options.RenderCheck) host.Log.Debug("no game start-up scene yet: showing the render check");
+        var images = host.Services.Get<ImageCache>();
+        var sprites = host.Services.TryGet<SpriteLibrary>() ?? new SpriteLibrary(images);
+        host.Services.Set(sprites);
+        RenderCheckScene.Build(host, sprites);
+    }
+}

@@ -1,0 +1,87 @@
+using Raylib_cs;
+using Stovetop.Desktop.Rendering;
+using Stovetop.Desktop.Window;
+using Stovetop.Engine.Core;
+using Stovetop.Engine.Platform;
+
+namespace Stovetop.Desktop.Hosting;
+
+/// <summary>
+/// The window's frame: read the keys and the pointer once, step the engine by the clamped frame time,
+/// run the program's per-frame work, draw, then take any screenshot before the frame is shown.
+/// </summary>
+internal sealed class WindowLoop(
+    GameHost host,
+    DesktopWindow window,
+    IFrameDrawer drawer,
+    FrameHooks hooks,
+    DesktopAppServicesBase app,
+    PauseHook pause,
+    string dataDirectory,
+    ILog log,
+    int? frames,
+    string? screenshot,
+    Func<bool> stopRequested)
+{
+    private readonly RaylibScreenCaptureFiles _raylibCaptures = new(dataDirectory);
+
+    private bool _pausedByWindow;
+
+    public int FramesRun { get; private set; }
+
+    /// <summary>False when the last frame's screenshot was asked for and could not be saved.</summary>
+    public bool ScreenshotSaved { get; private set; } = true;
+
+    public void Run()
+    {
+        while (!Raylib.WindowShouldClose() && !app.IsQuitRequested && !stopRequested())
+        {
+            var dt = FrameStep.Clamp(Raylib.GetFrameTime());
+
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullscreen();
+            if (Raylib.IsKeyPressed(KeyboardKey.Escape)) pause.Request();
+            var capture = Raylib.IsKeyPressed(KeyboardKey.F12);
+            window.Track();
+            TrackBackground(Raylib.IsWindowMinimized());
+            app.ReportFocus(Raylib.IsWindowFocused());
+            var layout = window.Layout;
+            hooks.ReadInput?.Invoke(layout);
+
+            host.Step(dt);
+            hooks.AfterStep?.Invoke(dt);
+            FramesRun++;
+            var last = frames != null && FramesRun >= frames;
+
+            Raylib.BeginDrawing();
+            drawer.Draw(layout);
+            if (capture)
+            {
+                Screenshot.Save(Screenshot.NextInDataDirectory(dataDirectory, DateTime.Now), log);
+                _raylibCaptures.Expect();
+            }
+            if (last && screenshot != null) ScreenshotSaved = Screenshot.Save(screenshot, log);
+            Raylib.EndDrawing();
+            _raylibCaptures.AfterFrame();
+
+            if (last) break;
+        }
+    }
+
+    /// <summary>
+    /// Minimised is the desktop's "in the background": the game clock stands still. Only a pause this loop
+    /// made is lifted on restore, so a pause set by the game itself (a full-screen ad) is left alone.
+    /// </summary>
+    private void TrackBackground(bool minimised)
+    {
+        if (minimised && !_pausedByWindow && !host.Time.Paused)
+        {
+            host.Time.Paused = true;
+            _pausedByWindow = true;
+        }
+        else if (!minimised && _pausedByWindow)
+        {
+            host.Time.Paused = false;
+            _pausedByWindow = false;
+        }
+    }
+}

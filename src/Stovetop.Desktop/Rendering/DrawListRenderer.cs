@@ -1,0 +1,122 @@
+using Raylib_cs;
+using Stovetop.Desktop.Window;
+using Stovetop.Engine.Core;
+using Stovetop.Engine.Platform;
+using Stovetop.Engine.Rendering;
+using Stovetop.Engine.Rendering.Scratch;
+
+namespace Stovetop.Desktop.Rendering;
+
+/// <summary>
+/// Draws the engine's frame: the window's backdrop, then the game view clipped to its rectangle and
+/// cleared to the camera's colour, then every item of the draw list in order (meshes with their sprite's
+/// texture at the density they are shown at, labels in the bundled font), cut by scissor rectangles,
+/// sprite-mask layers and scratch-surface masks where the items ask, and the toasts on top.
+/// A scratch surface's sprite uses its erase mask and ignores sprite masks (the two never meet in a level).
+/// </summary>
+internal sealed class DrawListRenderer(
+    GameHost host, RenderQueue queue, SpriteTextures sprites, FontSet fonts, MaskLayers masks, ScratchTextures scratches, ToastQueue toasts)
+    : IFrameDrawer
+{
+    private readonly Action _rebindMask = masks.Rebind;
+    private readonly Action _rebindScratch = scratches.Rebind;
+
+    // What the current shader is cutting with: nothing, a mask group (and which side), or a scratch surface.
+    private object? _cut;
+    private int _cutGroup = -1;
+    private bool _cutOutside;
+
+    public void Draw(ViewLayout layout)
+    {
+        var list = queue.Build(host);
+        var density = layout.PixelDensity;
+        // The engine's triangles come in either winding (a flip mirrors them): cull nothing.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        masks.Prepare(list, sprites, density);
+        scratches.Prune();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Backdrop.Draw(layout);
+
+        var view = list.Viewport;
+        var scissor = Scissor.Begin(view);
+        Raylib.DrawRectangleRec(new Rectangle(view.X, view.Y, view.Width, view.Height), Premultiplied.From(list.Background));
+
+        var vertices = list.Vertices;
+        foreach (var item in list.Items)
+        {
+            scissor = Scissor.Change(scissor, item.Clipped ? view.Intersect(item.Clip) : view);
+            var scratch = item.Kind == DrawKind.Mesh && item.Source is SpriteRenderer r ? r.GetComponent<ScratchSurface>() : null;
+            Action? rebind;
+            if (scratch != null && scratches.Available)
+            {
+                var erased = scratch.ErasedFraction;
+                if (erased >= 1f) continue; // wiped clean: nothing of the sprite is left
+                rebind = erased > 0f ? CutByScratch(scratch) : CutByNothing();
+            }
+            else if (item.Mask != SpriteMaskInteraction.None && item.MaskGroup >= 0)
+            {
+                var outside = item.Mask == SpriteMaskInteraction.VisibleOutsideMask;
+                rebind = CutByMask(item.MaskGroup, outside, out var cut);
+                // Without a layer an inside-only item has nowhere to show; an outside-only one shows whole.
+                if (!cut && !outside) continue;
+            }
+            else
+            {
+                rebind = CutByNothing();
+            }
+            switch (item.Kind)
+            {
+                case DrawKind.Mesh:
+                    var span = vertices.Slice(item.VertexStart, item.VertexCount);
+                    if (item.Sprite == null) MeshDraw.Flat(span, rebind);
+                    else MeshDraw.Triangles(sprites.For(item.Sprite, item.PixelsPerUnit * density, item.WrapTexture), span, rebind);
+                    break;
+                case DrawKind.Text:
+                    TextDraw.Run(fonts, list.Texts[item.TextIndex]);
+                    break;
+            }
+        }
+        CutByNothing();
+        Toasts.Draw(toasts.Current, layout, fonts);
+        Scissor.End();
+        Raylib.EndBlendMode();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private Action? CutByNothing()
+    {
+        if (_cut is MaskLayers) masks.End();
+        else if (_cut is ScratchSurface) scratches.End();
+        _cut = null;
+        return null;
+    }
+
+    private Action? CutByMask(int group, bool outside, out bool cut)
+    {
+        if (_cut is MaskLayers && _cutGroup == group && _cutOutside == outside)
+        {
+            cut = true;
+            return _rebindMask;
+        }
+        CutByNothing();
+        cut = masks.Begin(group, outside);
+        if (!cut) return null;
+        _cut = masks;
+        _cutGroup = group;
+        _cutOutside = outside;
+        return _rebindMask;
+    }
+
+    private Action CutByScratch(ScratchSurface surface)
+    {
+        if (!ReferenceEquals(_cut, surface))
+        {
+            CutByNothing();
+            scratches.Begin(surface);
+            _cut = surface;
+        }
+        return _rebindScratch;
+    }
+}

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Raylib_cs;
+using Stovetop.Engine.Rendering;
+
+namespace Stovetop.Desktop.Rendering;
+
+/// <summary>
+/// Sprite masks as coverage layers: before the frame's items are drawn, each mask group that some item
+/// uses is drawn into its own window-sized layer (the union of its masks, with each mask's alpha cutoff
+/// as an anti-aliased edge). Masked items are then drawn with a shader that multiplies them by the layer
+/// under each pixel, or by its complement for "visible outside". Unlike a stencil this keeps soft edges.
+/// </summary>
+internal sealed class MaskLayers : IDisposable
+{
+    private const string CoverageShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform float cutoff;
+        out vec4 finalColor;
+        void main()
+        {
+            float a = texture(texture0, fragTexCoord).a;
+            float edge = max(fwidth(a), 0.002);
+            float c = clamp((a - cutoff) / edge + 0.5, 0.0, 1.0);
+            finalColor = vec4(c);
+        }
+        """;
+
+    private const string MaskedShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform sampler2D maskLayer;
+        uniform vec2 layerSize;
+        uniform float outside;
+        out vec4 finalColor;
+        void main()
+        {
+            float m = texture(maskLayer, gl_FragCoord.xy / layerSize).r;
+            if (outside > 0.5) m = 1.0 - m;
+            finalColor = texture(texture0, fragTexCoord) * fragColor * colDiffuse * m;
+        }
+        """;
+
+    private readonly Shader _coverage;
+    private readonly Shader _masked;
+    private readonly int _cutoffLoc, _layerLoc, _sizeLoc, _outsideLoc;
+    private readonly List<RenderTexture2D> _layers = new();
+    private readonly Dictionary<int, int> _layerOfGroup = new();
+    private Vector2 _size;
+    private Texture2D _active;
+
+    public MaskLayers()
+    {
+        _coverage = Raylib.LoadShaderFromMemory(null, CoverageShader);
+        _masked = Raylib.LoadShaderFromMemory(null, MaskedShader);
+        _cutoffLoc = Raylib.GetShaderLocation(_coverage, "cutoff");
+        _layerLoc = Raylib.GetShaderLocation(_masked, "maskLayer");
+        _sizeLoc = Raylib.GetShaderLocation(_masked, "layerSize");
+        _outsideLoc = Raylib.GetShaderLocation(_masked, "outside");
+    }
+
+    public bool Available => Raylib.IsShaderValid(_coverage) && Raylib.IsShaderValid(_masked);
+
+    /// <summary>Draws the layer of every mask group the frame's items use. Call before the frame's main pass.</summary>
+    public void Prepare(DrawList list, SpriteTextures sprites, float density)
+    {
+        _layerOfGroup.Clear();
+        if (!Available || list.MaskGroups.Count == 0) return;
+        var size = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (size != _size) Resize(size);
+        var used = 0;
+        foreach (var item in list.Items)
+        {
+            if (item.Mask == SpriteMaskInteraction.None || item.MaskGroup < 0 || _layerOfGroup.ContainsKey(item.MaskGroup)) continue;
+            if (used == _layers.Count) _layers.Add(Raylib.LoadRenderTexture((int)_size.X, (int)_size.Y));
+            _layerOfGroup[item.MaskGroup] = used;
+            DrawGroup(list, list.MaskGroups[item.MaskGroup], _layers[used], sprites, density);
+            used++;
+        }
+    }
+
+    /// <summary>Starts drawing items cut by <paramref name="group"/>; false when there is no layer (nothing to cut with).</summary>
+    public bool Begin(int group, bool outside)
+    {
+        if (!_layerOfGroup.TryGetValue(group, out var index)) return false;
+        // Uniforms apply to the whole pending batch: what was queued under other settings goes first.
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginShaderMode(_masked);
+        _active = _layers[index].Texture;
+        Raylib.SetShaderValue(_masked, _sizeLoc, _size, ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(_masked, _outsideLoc, outside ? 1f : 0f, ShaderUniformDataType.Float);
+        Rebind();
+        return true;
+    }
+
+    /// <summary>
+    /// Registers the layer as the shader's second texture again. Raylib forgets extra textures after
+    /// every batch flush, so this runs before each chunk of masked vertices.
+    /// </summary>
+    public void Rebind() => Raylib.SetShaderValueTexture(_masked, _layerLoc, _active);
+
+    public void End()
+    {
+        Raylib.EndShaderMode();
+        _active = default;
+    }
+
+    private void DrawGroup(DrawList list, MaskGroup group, RenderTexture2D layer, SpriteTextures sprites, float density)
+    {
+        Raylib.BeginTextureMode(layer);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        // Union: coverage adds up and saturates at 1.
+        Raylib.BeginBlendMode(BlendMode.AddColors);
+        Raylib.BeginShaderMode(_coverage);
+        Rlgl.PushMatrix();
+        Rlgl.Scalef(density, density, 1f); // the layer is in framebuffer pixels, the list in window pixels
+        var vertices = list.Vertices;
+        for (var i = 0; i < group.Count; i++)
+        {
+            var mask = list.Masks[list.MaskMembers[group.Start + i]];
+            var texture = sprites.For(mask.Sprite, mask.PixelsPerUnit * density);
+            Raylib.SetShaderValue(_coverage, _cutoffLoc, Math.Clamp(mask.AlphaCutoff, 0f, 0.999f), ShaderUniformDataType.Float);
+            MeshDraw.Triangles(texture, vertices.Slice(mask.VertexStart, mask.VertexCount));
+            // The cutoff is a uniform: draw this mask before the next one changes it.
+            Rlgl.DrawRenderBatchActive();
+        }
+        Rlgl.PopMatrix();
+        Raylib.EndShaderMode();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+    }
+
+    private void Resize(Vector2 size)
+    {
+        foreach (var layer in _layers) Raylib.UnloadRenderTexture(layer);
+        _layers.Clear();
+        _size = size;
+    }
+
+    public void Dispose()
+    {
+        Resize(Vector2.Zero);
+        Raylib.UnloadShader(_coverage);
+        Raylib.UnloadShader(_masked);
+    }
+}

@@ -1,0 +1,71 @@
+using Raylib_cs;
+using Stovetop.Engine.Resources;
+
+namespace Stovetop.Desktop.Rendering;
+
+/// <summary>
+/// GPU copies of the engine's pictures, made on first draw and uploaded again when a picture's pixels
+/// change (paint surfaces). Pictures the image cache evicts are unloaded here too.
+/// </summary>
+internal sealed unsafe class TextureCache : IDisposable
+{
+    private readonly Dictionary<RasterImage, Entry> _textures = new(ReferenceEqualityComparer.Instance);
+
+    public int Count => _textures.Count;
+
+    /// <summary>The texture of <paramref name="image"/>; <paramref name="wrap"/> repeats it outside 0..1 (scrolling line patterns).</summary>
+    public Texture2D Get(RasterImage image, bool wrap = false)
+    {
+        if (!_textures.TryGetValue(image, out var entry))
+        {
+            entry = new Entry(Upload(image), image.Version);
+            _textures.Add(image, entry);
+        }
+        else if (entry.Version != image.Version)
+        {
+            fixed (byte* p = image.Pixels) Raylib.UpdateTexture(entry.Texture, p);
+            if (entry.Texture.Mipmaps > 1) Raylib.GenTextureMipmaps(ref entry.Texture);
+            entry.Version = image.Version;
+        }
+        if (entry.Wrap != wrap)
+        {
+            Raylib.SetTextureWrap(entry.Texture, wrap ? TextureWrap.Repeat : TextureWrap.Clamp);
+            entry.Wrap = wrap;
+        }
+        return entry.Texture;
+    }
+
+    public void Evict(RasterImage image)
+    {
+        if (_textures.Remove(image, out var entry)) Raylib.UnloadTexture(entry.Texture);
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _textures.Values) Raylib.UnloadTexture(entry.Texture);
+        _textures.Clear();
+    }
+
+    private static Texture2D Upload(RasterImage image)
+    {
+        Texture2D texture;
+        fixed (byte* p = image.Pixels)
+        {
+            var raw = new Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = Raylib.LoadTextureFromImage(raw);
+        }
+        // Sprites are often drawn well below their rasterized size (scaled-down props, a shrinking pop),
+        // where mipmaps keep them smooth instead of sparkling.
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    private sealed class Entry(Texture2D texture, int version)
+    {
+        public Texture2D Texture = texture;
+        public int Version = version;
+        public bool Wrap;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Stovetop.Desktop.Window;
+
+/// <summary>
+/// The raylib window: resizable, HiDPI aware, portrait by default (85% of the monitor's height at 9:16,
+/// or the size remembered from last time), F11 toggling a borderless fullscreen.
+/// </summary>
+internal sealed class DesktopWindow : IDisposable
+{
+    private readonly WindowPlacement _placement;
+    private Vector2 _windowedSize;
+
+    public DesktopWindow(WindowPlacement placement, string title)
+    {
+        _placement = placement;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.Msaa4xHint |
+                              ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(450, 800, title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
+        // Esc belongs to the game (pause), not to raylib's "close the window".
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(270, 480);
+
+        var monitor = Raylib.GetCurrentMonitor();
+        var monitorSize = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = ViewLayout.DefaultWindowSize(monitorSize, placement.Remembered);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        var monitorPos = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)(monitorPos.X + (monitorSize.X - size.X) / 2), (int)(monitorPos.Y + (monitorSize.Y - size.Y) / 2));
+        var refresh = Raylib.GetMonitorRefreshRate(monitor);
+        Raylib.SetTargetFPS(refresh is >= 30 and <= 360 ? refresh : 60);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        _windowedSize = size;
+    }
+
+    public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Size in logical pixels (what layout and input use).</summary>
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public ViewLayout Layout => ViewLayout.Fit(Size, Raylib.GetWindowScaleDPI().Y);
+
+    public void ToggleFullscreen()
+    {
+        if (!IsFullscreen) _windowedSize = Size;
+        Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>Once a frame: keep track of the size to remember.</summary>
+    public void Track()
+    {
+        if (!IsFullscreen && !Raylib.IsWindowMinimized()) _windowedSize = Size;
+    }
+
+    public void Dispose()
+    {
+        _placement.Remember(_windowedSize);
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Stovetop.Engine.Haptics;
+
+public enum HapticRequestKind
+{
+    Preset,
+    Constant,
+    Stop,
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Svg;
+using Svg.Skia;
+
+namespace Stovetop.Engine.Resources;
+
+/// <summary>
+/// One parsed SVG file, kept so that it can be rasterized again at another density without parsing.
+/// Its size in world units comes from the viewBox: 1 unit = 100 px of viewBox.
+/// </summary>
+public sealed class SvgPicture : IDisposable
+{
+    private readonly SKSvg _svg;
+    private readonly SKPicture _picture;
+    private readonly SKRect _bounds;
+
+    private SvgPicture(SKSvg svg, SKPicture picture, SKRect bounds, Vector2 sizeInUnits)
+    {
+        _svg = svg;
+        _picture = picture;
+        _bounds = bounds;
+        SizeInUnits = sizeInUnits;
+    }
+
+    public Vector2 SizeInUnits { get; }
+
+    /// <summary>Parses a file; throws <see cref="InvalidDataException"/> (or an I/O exception) when it cannot.</summary>
+    public static SvgPicture Load(string file)
+    {
+        var svg = new SKSvg();
+        SKPicture? picture;
+        try
+        {
+            picture = svg.Load(file);
+        }
+        catch (Exception e) when (e is not IOException and not UnauthorizedAccessException)
+        {
+            svg.Dispose();
+            throw new InvalidDataException($"'{file}' is not a readable SVG: {e.Message}", e);
+        }
+        if (picture == null || svg.SourceDocument == null)
+        {
+            svg.Dispose();
+            throw new InvalidDataException($"'{file}' is not a readable SVG");
+        }
+        var cull = picture.CullRect;
+        // The picture is laid out in the document's width/height; the viewBox says how many of our
+        // 100-px units that is, which is what art is measured in.
+        var doc = svg.SourceDocument;
+        var viewBox = doc.ViewBox;
+        var hasViewBox = viewBox.Width > 0 && viewBox.Height > 0;
+        // Without a viewBox only absolute width and height give a size; "100%" of nothing is not one.
+        var hasAbsoluteSize = doc.Width.Type != SvgUnitType.Percentage && doc.Height.Type != SvgUnitType.Percentage;
+        var units = hasViewBox
+            ? new Vector2(viewBox.Width, viewBox.Height) / 100f
+            : new Vector2(cull.Width, cull.Height) / 100f;
+        if (!(hasViewBox || hasAbsoluteSize) || !(cull.Width > 0 && cull.Height > 0 && units.X > 0 && units.Y > 0))
+        {
+            svg.Dispose();
+            throw new InvalidDataException($"'{file}' has no size (give the svg a viewBox)");
+        }
+        return new SvgPicture(svg, picture, cull, units);
+    }
+
+    /// <summary>Draws the picture at <paramref name="pixelsPerUnit"/> into premultiplied RGBA pixels.</summary>
+    public RasterImage Rasterize(float pixelsPerUnit, string path)
+    {
+        // Keep the aspect ratio when a huge request is capped at the largest texture side.
+        var ppu = MathF.Min(pixelsPerUnit, MathF.Min(RasterSize.MaxSide / SizeInUnits.X, RasterSize.MaxSide / SizeInUnits.Y));
+        var w = RasterSize.Pixels(SizeInUnits.X, ppu);
+        var h = RasterSize.Pixels(SizeInUnits.Y, ppu);
+        var pixels = new byte[w * h * 4];
+        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info, handle.AddrOfPinnedObject(), w * 4)
+                ?? throw new InvalidOperationException($"could not make a {w}x{h} drawing surface for '{path}'");
+            var canvas = surface.Canvas;
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(w / _bounds.Width, h / _bounds.Height);
+            canvas.Translate(-_bounds.Left, -_bounds.Top);
+            canvas.DrawPicture(_picture);
+            canvas.Flush();
+        }
+        finally
+        {
+            handle.Free();
+        }
+        return new RasterImage(path, w, h, pixels, ppu, SizeInUnits);
+    }
+
+    public void Dispose() => _svg.Dispose();
+}

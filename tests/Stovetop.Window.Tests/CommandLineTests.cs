@@ -1,0 +1,43 @@
+namespace Stovetop.Window.Tests;
+
+public sealed class CommandLineTests
+{
+    [Theory]
+    [InlineData("unknown flag '--fly'", "--fly")]
+    [InlineData("--frames needs N", "--frames")]
+    [InlineData("--data-dir needs DIR", "--data-dir", "--headless")]
+    [InlineData("--frames needs a number above 0", "--frames", "0")]
+    [InlineData("--seed needs a whole number", "--seed", "x")]
+    [InlineData("unexpected argument 'level5'", "level5")]
+    [InlineData("--screenshot needs the window", "--headless", "--screenshot", "a.png")]
+    public void Bad_command_lines_exit_2_with_the_reason_and_the_usage(string reason, params string[] args)
+    {
+        var run = ProgramRun.Run(TimeSpan.FromSeconds(60), args);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains(reason, run.Errors);
+        Assert.Contains("usage: stovetop", run.Errors);
+    }
+
+    [Fact]
+    public void Help_lists_every_flag_and_exits_0()
+    {
+        var run = ProgramRun.Run(TimeSpan.FromSeconds(60), "--help");
+
+        Assert.Equal(0, run.ExitCode);
+        foreach (var flag in new[] { "--headless", "--frames", "--screenshot", "--data-dir", "--seed" })
+            Assert.Contains(flag, run.Output);
+    }
+
+    [Fact]
+    public void Headless_runs_its_frames_without_a_display_and_logs_into_the_data_directory()
+    {
+        using var temp = new TempDirectory();
+
+        var run = ProgramRun.Run(TimeSpan.FromSeconds(60), "--headless", "--frames", "30", "--data-dir", temp.Path);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains("30 frames", run.Output);
+        Assert.True(File.Exists(Path.Combine(temp.Path, "stovetop.log")), run.ToString());
+    }
+}
