@@ -12,6 +12,7 @@ using Stovetop.Engine.Input;
 using Stovetop.Engine.Platform;
 using Stovetop.Engine.Rendering;
 using Stovetop.Engine.Resources;
+using Stovetop.Game.Core;
 
 namespace Stovetop.Desktop.Hosting;
 
@@ -142,16 +143,17 @@ internal static class DesktopSession
     }
 
     /// <summary>
-    /// The first thing the window shows: the render check scene with <c>--render-check</c>. The game's
-    /// start-up scene is to be loaded here for the other runs; until it is, they show the check too.
+    /// The first thing the window shows: the game's splash, or the render check scene with
+    /// <c>--render-check</c> (also when the game's scene files cannot be found), or an example.
     /// </summary>
     private static void LoadFirstScene(GameHost host, LaunchOptions options)
     {
-        if (!options.RenderCheck) host.Log.Debug("no game start-up scene yet: showing the render check");
         var images = host.Services.Get<ImageCache>();
         var sprites = host.Services.TryGet<SpriteLibrary>() ?? new SpriteLibrary(images);
         host.Services.Set(sprites);
-        host.Services.Set(ContentSession.CreateResources(host.Services.Get<ContentRoot>(), sprites, host.Log));
+        var resources = ContentSession.CreateResources(host.Services.Get<ContentRoot>(), sprites, host.Log);
+        host.Services.Set(resources);
+        if (!options.RenderCheck && options.Example == null && GameScenes.Start(host, resources)) return;
         if (options.Example == Stovetop.Examples.DragOntoTargetExample.Name)
         {
             Stovetop.Examples.DragOntoTargetExample.Build(host, sprites, host.Services.Get<ContentRoot>());
