@@ -13,6 +13,7 @@ using Stovetop.Engine.Platform;
 using Stovetop.Engine.Rendering;
 using Stovetop.Engine.Resources;
 using Stovetop.Game.Core;
+using Stovetop.Game.Monetization.Desktop;
 
 namespace Stovetop.Desktop.Hosting;
 
@@ -67,6 +68,10 @@ internal static class DesktopSession
         host.Services.Set(images);
         host.Services.Set<IAppServices>(app);
         host.Services.Set(pause);
+        // The desktop stand-ins for the ad, analytics and remote-config SDKs. Installing them starts
+        // nothing: the services only begin once the splash has the player's acceptance of the policy.
+        using var package = DesktopPackage.Create(dataDir, DesktopSdkSettings.Load(dataDir, line => log.Warn(line)), host);
+        package.Install();
         log.Info($"stovetop {app.Version}: data in {dataDir}, content in {content}, seed {host.Random.Seed}");
 
         var exit = ExitOk;
@@ -157,6 +162,11 @@ internal static class DesktopSession
         if (options.Example == Stovetop.Examples.DragOntoTargetExample.Name)
         {
             Stovetop.Examples.DragOntoTargetExample.Build(host, sprites, host.Services.Get<ContentRoot>());
+            return;
+        }
+        if (options.Example == Stovetop.Examples.HoldToStirExample.Name)
+        {
+            Stovetop.Examples.HoldToStirExample.Build(host, sprites);
             return;
         }
         if (options.Example != null) host.Log.Warn($"no example called '{options.Example}'; showing the render check");

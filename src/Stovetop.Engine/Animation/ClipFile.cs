@@ -33,8 +33,9 @@ public static class ClipFile
         Parse(File.ReadAllText(path), name ?? NameFromPath(path, Extension), path, resolveSprite);
 
     /// <summary>
-    /// Parses clip YAML. Sprite paths go through <paramref name="resolveSprite"/> (null from it is an
-    /// error: the sprite does not exist); without a resolver the keys hold the paths themselves.
+    /// Parses clip YAML. Sprite paths go through <paramref name="resolveSprite"/> (null from it, or an
+    /// exception with the reason, is an error on that key's line); without a resolver the keys hold
+    /// the paths themselves.
     /// </summary>
     public static AnimationClip Parse(string yaml, string name, string? fileName = null, Func<string, object?>? resolveSprite = null)
     {
@@ -133,7 +134,7 @@ public static class ClipFile
         if (YamlSource.IsNull(valueNode)) return new ObjectKeyframe(time, null);
         var path = src.Text(valueNode, "a sprite");
         if (resolveSprite == null) return new ObjectKeyframe(time, path, path);
-        var sprite = resolveSprite(path) ?? throw src.Error(valueNode, $"no sprite '{path}'");
+        var sprite = src.Asset(valueNode, () => resolveSprite(path), $"no sprite '{path}'");
         return new ObjectKeyframe(time, sprite, path);
     }
 

@@ -27,7 +27,10 @@ public static class ControllerFile
     public static AnimatorController Load(string path, Func<string, AnimationClip?> resolveClip, string? name = null) =>
         Parse(File.ReadAllText(path), name ?? ClipFile.NameFromPath(path, Extension), resolveClip, path);
 
-    /// <summary>Parses controller YAML; <paramref name="resolveClip"/> returning null means the clip does not exist.</summary>
+    /// <summary>
+    /// Parses controller YAML; <paramref name="resolveClip"/> returning null (or throwing with the
+    /// reason) means the clip cannot be had, reported on the state's line.
+    /// </summary>
     public static AnimatorController Parse(string yaml, string name, Func<string, AnimationClip?> resolveClip, string? fileName = null)
     {
         var src = new YamlSource(fileName ?? name + Extension);
@@ -66,7 +69,7 @@ public static class ControllerFile
         if (YamlSource.Get(map, "clip") is { } c && !YamlSource.IsNull(c))
         {
             var path = src.Text(c, "clip");
-            clip = resolveClip(path) ?? throw src.Error(c, $"state '{name}': no clip '{path}'");
+            clip = src.Asset(c, () => resolveClip(path), $"state '{name}': no clip '{path}'");
         }
         var speed = YamlSource.Get(map, "speed") is { } s ? src.Float(s, "speed") : 1f;
         if (speed < 0) throw src.Error(map, $"state '{name}': speed cannot be negative");

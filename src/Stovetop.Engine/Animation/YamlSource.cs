@@ -77,6 +77,25 @@ internal sealed class YamlSource(string file)
         return s.Value ?? "";
     }
 
+    /// <summary>
+    /// Looks an asset up for the value at <paramref name="node"/>. Null from the lookup is
+    /// <paramref name="missing"/>; a lookup may also throw to say why the asset is unusable, and
+    /// that reason is reported on this line (a problem inside the asset's own file keeps its place).
+    /// </summary>
+    public T Asset<T>(YamlNode node, Func<T?> lookup, string missing) where T : class
+    {
+        T? asset;
+        try
+        {
+            asset = lookup();
+        }
+        catch (Exception e) when (e is not (AnimationFileException or OutOfMemoryException))
+        {
+            throw Error(node, $"{missing}: {e.Message}", e);
+        }
+        return asset ?? throw Error(node, missing);
+    }
+
     public float[] Floats(YamlNode node, string what) =>
         Sequence(node, what).Children.Select(n => Float(n, what)).ToArray();
 }

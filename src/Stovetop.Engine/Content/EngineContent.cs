@@ -1,4 +1,5 @@
 using System.Reflection;
+using Stovetop.Engine.Animation;
 using Stovetop.Engine.Audio;
 using Stovetop.Engine.Rendering;
 using Stovetop.Engine.Resources;
@@ -26,6 +27,7 @@ public static class EngineContent
         foreach (var assembly in gameAssemblies) registry.AddAssembly(assembly);
         registry.RegisterAsset(SoundExtensions, LoadSound);
         if (sprites != null) registry.RegisterAsset(PictureExtensions, request => LoadSprite(sprites, request));
+        AnimationContent.Register(registry);
         return registry;
     }
 
