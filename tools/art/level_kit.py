@@ -43,7 +43,7 @@ def backdrop(name, wall, counter, counter_top=330, window=True):
 def board(w=420, h=230):
     """Wooden cutting board, top view, with its hanging hole on the right."""
     d = Doc(w, h, "cutting board %dx%d" % (w, h))
-    d.ground_shadow(w / 2 + 6, h / 2 + 10, w / 2 - 14, h / 2 - 12)
+    d.ground_shadow(8 + (w - 30) / 2 + 6, 8 + (h - 22) / 2 + 8, (w - 30) / 2 - 6, (h - 22) / 2 - 8)
     d.rect(8, 8, w - 30, h - 22, 40, light(P["wood"], 0.12))
     d.rect(26, 24, w - 66, h - 56, 30, light(P["wood"], 0.2), line=THIN, shade=False, hl=False)
     d.circle(w - 46, h / 2 - 6, 10, dark(P["wood"], 0.3), line=3, shade=False, hl=False)
