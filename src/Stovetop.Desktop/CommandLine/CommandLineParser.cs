@@ -18,6 +18,9 @@ public static class CommandLineParser
         new("--data-dir", "DIR", "keep saves, logs and screenshots in DIR", (o, v) => o with { DataDir = v }),
         new("--seed", "N", "seed the game's randomness", (o, v) => o with { Seed = Integer("--seed", v) }),
         new("--render-check", null, "show the drawing check scene instead of the game", (o, _) => o with { RenderCheck = true }),
+        new("--example", "NAME", "open an engine example scene (drag, stir)", (o, v) => o with { Example = v }),
+        new("--validate", null, "load every content file, print its problems, exit non-zero on any", (o, _) => o with { Validate = true }),
+        new("--watch", null, "reload a changed level, prefab or clip and restart the level", (o, _) => o with { Watch = true }),
         new("--help", null, "show this help", (o, _) => o with { ShowHelp = true }),
     ];
 

@@ -21,5 +21,14 @@ public sealed record LaunchOptions
     /// <summary>Show the render check scene instead of the game (a check of the drawing path).</summary>
     public bool RenderCheck { get; init; }
 
+    /// <summary>Open one of the engine's example scenes instead of the game ("drag").</summary>
+    public string? Example { get; init; }
+
+    /// <summary>Load every content file, print its problems and exit (non-zero on any).</summary>
+    public bool Validate { get; init; }
+
+    /// <summary>Reload a changed level, prefab or clip into the running window and restart the level.</summary>
+    public bool Watch { get; init; }
+
     public bool ShowHelp { get; init; }
 }

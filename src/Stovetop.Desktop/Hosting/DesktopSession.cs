@@ -5,6 +5,7 @@ using Stovetop.Desktop.Input;
 using Stovetop.Desktop.Rendering;
 using Stovetop.Desktop.Window;
 using Stovetop.Engine.Audio;
+using Stovetop.Engine.Content;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Haptics;
 using Stovetop.Engine.Input;
@@ -40,13 +41,15 @@ internal static class DesktopSession
         ContentRoot content;
         try
         {
-            content = ContentRoot.Locate();
+            // An author's edits land in the checkout, not in the build's copy beside the program.
+            content = ContentRoot.Locate(options.Watch ? ContentRoot.FindSourceTree(AppContext.BaseDirectory) : null);
         }
         catch (DirectoryNotFoundException e)
         {
             log.Error(e.Message);
             return ExitFailed;
         }
+        if (options.Validate) return ContentSession.Validate(content, log);
         // Resolved before the window moves the working directory into the data directory.
         var screenshot = options.Screenshot == null ? null : Path.GetFullPath(options.Screenshot);
 
@@ -113,6 +116,7 @@ internal static class DesktopSession
         using var scratches = new ScratchTextures();
         host.Services.Set<IAudioBackend>(audio);
         LoadFirstScene(host, options);
+        using var watcher = options.Watch ? ContentSession.Watch(host, host.Services.Get<ContentResources>(), images) : null;
 
         var sprites = new SpriteTextures(images, textures);
         var drawer = new DrawListRenderer(host, new RenderQueue(), sprites, fonts, masks, scratches, app.Toasts);
@@ -147,6 +151,18 @@ internal static class DesktopSession
         var images = host.Services.Get<ImageCache>();
         var sprites = host.Services.TryGet<SpriteLibrary>() ?? new SpriteLibrary(images);
         host.Services.Set(sprites);
+        host.Services.Set(ContentSession.CreateResources(host.Services.Get<ContentRoot>(), sprites, host.Log));
+        if (options.Example == Stovetop.Examples.DragOntoTargetExample.Name)
+        {
+            Stovetop.Examples.DragOntoTargetExample.Build(host, sprites, host.Services.Get<ContentRoot>());
+            return;
+        }
+        if (options.Example == Stovetop.Examples.HoldToStirExample.Name)
+        {
+            Stovetop.Examples.HoldToStirExample.Build(host, sprites);
+            return;
+        }
+        if (options.Example != null) host.Log.Warn($"no example called '{options.Example}'; showing the render check");
         RenderCheckScene.Build(host, sprites);
     }
 }
