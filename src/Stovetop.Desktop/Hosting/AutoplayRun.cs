@@ -62,11 +62,7 @@ internal static class AutoplayRun
             return null;
         }
         var driver = AutoPlayer.Attach(host, level, Walkthrough.Load(file));
-        driver.Finished += result =>
-        {
-            Console.WriteLine(result.ToString());
-            host.Log.Info(result.ToString());
-        };
+        driver.Finished += result => Console.WriteLine(result.ToString());
         return driver;
     }
 }
