@@ -11,17 +11,19 @@ public static class AutoPlayAll
     /// <summary>
     /// Plays logical levels 1..n, where <paramref name="levelOrder"/>[i] is the resource number of logical
     /// level i + 1. <paramref name="startLevel"/> makes a host that is loading that logical level.
-    /// Returns the number of levels won.
+    /// Returns how many walkthroughs were played and how many won.
     /// </summary>
-    public static int Run(IReadOnlyList<int> levelOrder, string contentDirectory, Func<int, GameHost> startLevel,
+    public static (int Played, int Won) Run(IReadOnlyList<int> levelOrder, string contentDirectory, Func<int, GameHost> startLevel,
         TextWriter output, AutoPlayOptions? options = null)
     {
         var won = 0;
+        var played = 0;
         for (var i = 0; i < levelOrder.Count; i++)
         {
             var logical = i + 1;
             var file = Walkthrough.FileFor(contentDirectory, levelOrder[i]);
             if (file == null) continue;
+            played++;
             Walkthrough walkthrough;
             try
             {
@@ -46,6 +48,6 @@ public static class AutoPlayAll
             if (result.Won) won++;
         }
         output.WriteLine($"walkthroughs: {won}/{levelOrder.Count} won");
-        return won;
+        return (played, won);
     }
 }

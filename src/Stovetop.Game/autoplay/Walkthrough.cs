@@ -4,7 +4,7 @@ namespace Stovetop.Game.Autoplay;
 
 /// <summary>
 /// How a player wins a level, as gestures on object paths: the file beside the level
-/// ("Levels/Level1.walkthrough.yaml" beside "Levels/Level1.yaml").
+/// ("Levels/Level1.walkthrough" beside "Levels/Level1.yaml").
 /// <code>
 /// steps:
 ///   - drag: {from: PlayMode/Part1/Scraper, to: PlayMode/Part1/Fish/Scales, seconds: 0.8}
@@ -22,8 +22,11 @@ namespace Stovetop.Game.Autoplay;
 /// </summary>
 public sealed class Walkthrough
 {
-    /// <summary>The suffix a walkthrough file has beside its level.</summary>
-    public const string Suffix = ".walkthrough.yaml";
+    /// <summary>
+    /// The suffix a walkthrough file has beside its level. The text is YAML, but not a content object
+    /// tree, so it keeps a suffix of its own that the content loader and --validate leave alone.
+    /// </summary>
+    public const string Suffix = ".walkthrough";
 
     public Walkthrough(string source, IReadOnlyList<Gesture> steps)
     {

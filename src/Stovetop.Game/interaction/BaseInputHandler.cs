@@ -84,7 +84,10 @@ public abstract class BaseInputHandler : Component, IinputHandler
 
     public virtual void OnDragMove()
     {
-        if (canDrag) _positionHandler?.ChangePositionOnDrag();
+        if (!canDrag) return;
+        // A press that came just before the step started finds the hop still running: the finger wins.
+        LandHop();
+        _positionHandler?.ChangePositionOnDrag();
     }
 
     public virtual void OnRelease()

@@ -139,7 +139,7 @@ public sealed class AutoPlayerTests : IDisposable
     private AutoPlayResult Play(string walkthrough)
     {
         var report = new ContentReport();
-        var w = Walkthrough.Parse("Levels/Level1.walkthrough.yaml", walkthrough, report) ?? throw new InvalidOperationException(report.ToString());
+        var w = Walkthrough.Parse("Levels/Level1.walkthrough", walkthrough, report) ?? throw new InvalidOperationException(report.ToString());
         return AutoPlayer.Run(_rig.Host, 1, w, Quick);
     }
 }

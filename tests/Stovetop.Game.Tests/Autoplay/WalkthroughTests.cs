@@ -54,9 +54,9 @@ public class WalkthroughTests
     public void ProblemsNameTheirLine(string text, int line, string fragment)
     {
         var report = new ContentReport();
-        Assert.Null(Walkthrough.Parse("Levels/Level9.walkthrough.yaml", text, report));
+        Assert.Null(Walkthrough.Parse("Levels/Level9.walkthrough", text, report));
         var problem = Assert.Single(report.Problems);
-        Assert.Equal(("Levels/Level9.walkthrough.yaml", line), (problem.File, problem.Line));
+        Assert.Equal(("Levels/Level9.walkthrough", line), (problem.File, problem.Line));
         Assert.Contains(fragment, problem.Message);
     }
 
@@ -80,7 +80,7 @@ public class WalkthroughTests
     private static Walkthrough? Parse(string text)
     {
         var report = new ContentReport();
-        var w = Walkthrough.Parse("test.walkthrough.yaml", text, report);
+        var w = Walkthrough.Parse("test.walkthrough", text, report);
         Assert.False(report.HasProblems, report.ToString());
         return w;
     }

@@ -20,9 +20,24 @@ public sealed class StepRig : IDisposable
 
     private readonly PackageScope _package = new();
 
-    public StepRig()
+    /// <summary>A scene for steps built in code (no level is loaded).</summary>
+    public StepRig() : this(null)
     {
-        LoadingSplash.isFromSplash = true;
+    }
+
+    /// <summary>
+    /// With <paramref name="levels"/>, the game manager loads levels from it through the real level
+    /// loader, starting at the stored current level (set <see cref="StartLevel"/> before the first frame).
+    /// </summary>
+    public StepRig(ILevelSource? levels, int startLevel = 1)
+    {
+        LoadingSplash.isFromSplash = levels == null;
+        if (levels != null)
+        {
+            Host.Services.Set(levels);
+            Host.Prefs.SetInt(GameConstants.Level, startLevel);
+            Host.Prefs.SetInt(GameConstants.VisibleLevel, startLevel);
+        }
         Calls = new CallLog(() => Host.Time.Time);
         Services = new FakeStepServices(Calls);
         var cam = Host.CreateObject("Main Camera");
@@ -48,6 +63,8 @@ public sealed class StepRig : IDisposable
     public GameHost Host => _package.Host;
 
     public RecordingAnalytics Analytics => _package.Analytics;
+
+    public RecordingLogger Log => _package.Log;
 
     public CallLog Calls { get; }
 
