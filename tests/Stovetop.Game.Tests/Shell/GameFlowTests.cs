@@ -28,13 +28,15 @@ public sealed class GameFlowTests : IDisposable
 
     private string Percentage => _rig.Get<Text>(Overlay + "/ProgressBar/Percentage").Value;
 
-    /// <summary>From the splash of a returning player into the first card's level, its countdown running.</summary>
-    private void PlayFirstLevel()
+    /// <summary>From the splash of a returning player into level 2 (the fixture level), its countdown running.</summary>
+    private void PlayFixtureLevel()
     {
+        _rig.Prefs.SetInt(GameConstants.VisibleLevel, 2);
+        _rig.Prefs.SetInt(GameConstants.Level, 1);
         _rig.StartGame(policyAccepted: true);
         _rig.RunUntil(() => _rig.SceneName == "GamePlay", 8.5f, "the game scene");
         _rig.Step(2);
-        _rig.Tap("Canvas/LevelSelection/ScrollView/Content/Card1");
+        _rig.Tap("Canvas/LevelSelection/ScrollView/Content/Card2");
         _rig.Run(0.5f);
         Assert.True(Countdown.isRunning, "the countdown starts a moment after the overlay");
     }
@@ -42,8 +44,8 @@ public sealed class GameFlowTests : IDisposable
     [Fact]
     public void TheFixtureLevelIsWonByTapsAndNextPlaysTheFollowingLevel()
     {
-        PlayFirstLevel();
-        Assert.Equal("Level 1", _rig.Get<Text>(Overlay + "/LevelPill/Label").Value);
+        PlayFixtureLevel();
+        Assert.Equal("Level 2", _rig.Get<Text>(Overlay + "/LevelPill/Label").Value);
         Assert.Equal("00%", Percentage);
 
         _rig.Tap(Item("Stage1/Smoke1"));
@@ -64,9 +66,9 @@ public sealed class GameFlowTests : IDisposable
         _rig.RunUntil(() => _rig.IsShown("Canvas/WinPanel"), 4f, "the win panel");
         Assert.False(_rig.IsShown(Overlay));
         Assert.False(Countdown.isRunning);
-        Assert.Equal(3, _rig.Prefs.GetInt(StoredStarsSystem.KeyFor(1)));
-        Assert.Equal(2, _rig.Prefs.GetInt(GameConstants.VisibleLevel));
-        Assert.Equal(2, _rig.Prefs.GetInt(GameConstants.Level));
+        Assert.Equal(3, _rig.Prefs.GetInt(StoredStarsSystem.KeyFor(2)));
+        Assert.Equal(3, _rig.Prefs.GetInt(GameConstants.VisibleLevel));
+        Assert.Equal(3, _rig.Prefs.GetInt(GameConstants.Level));
 
         _rig.Run(3.3f);
         Assert.True(_rig.IsShown("Canvas/WinPanel/Card/StarsParent/Star3"));
@@ -77,18 +79,18 @@ public sealed class GameFlowTests : IDisposable
         Assert.Equal("GamePlay", _rig.SceneName);
         Assert.False(_rig.IsShown("Canvas/LevelSelection"));
         _rig.Run(0.5f);
-        Assert.Equal("Level 2", _rig.Get<Text>(Overlay + "/LevelPill/Label").Value);
+        Assert.Equal("Level 3", _rig.Get<Text>(Overlay + "/LevelPill/Label").Value);
     }
 
     [Fact]
     public void TheCountdownRunningOutShowsTheFailPanelAndTakesTheStars()
     {
-        PlayFirstLevel();
-        _rig.Prefs.SetInt(StoredStarsSystem.KeyFor(1), 3);
+        PlayFixtureLevel();
+        _rig.Prefs.SetInt(StoredStarsSystem.KeyFor(2), 3);
 
         _rig.RunUntil(() => _rig.IsShown("Canvas/FailPanel"), 61f, "the fail panel");
         Assert.Equal("00:00", _rig.Get<Text>(Overlay + "/TimeText").Value);
-        Assert.Equal(0, _rig.Prefs.GetInt(StoredStarsSystem.KeyFor(1)));
+        Assert.Equal(0, _rig.Prefs.GetInt(StoredStarsSystem.KeyFor(2)));
         Assert.Contains(_rig.Package.Analytics.Custom, c => c.Json.Contains("Fail"));
 
         _rig.Run(1.8f);
@@ -97,14 +99,14 @@ public sealed class GameFlowTests : IDisposable
         _rig.Step(2);
         Assert.Equal(1, _rig.Prefs.GetInt(GameConstants.IsRetry));
         Assert.False(_rig.IsShown("Canvas/LevelSelection"), "a retry goes straight back into the level");
-        Assert.Equal(1, _rig.Prefs.GetInt(GameConstants.Level));
+        Assert.Equal(2, _rig.Prefs.GetInt(GameConstants.Level));
         Assert.NotNull(GameManager.Instance!.levelManager);
     }
 
     [Fact]
     public void TheExtraTimeOfferTradesAStarForAMinute()
     {
-        PlayFirstLevel();
+        PlayFixtureLevel();
         _rig.Tap(Overlay + "/ExtraTimeBtn");
         _rig.Run(0.45f);
         Assert.False(Countdown.isRunning, "the countdown waits while the offer is up");
@@ -113,7 +115,7 @@ public sealed class GameFlowTests : IDisposable
         _rig.Tap("Canvas/ExtraTimePanel/Panel/Take");
         Assert.Equal(left + 60f, Countdown.GetRemainingTime(), 1);
         Assert.Equal(2, ServiceLocator.Services.StarsSystem.CurrentStars);
-        Assert.Equal(2, _rig.Prefs.GetInt(StoredStarsSystem.KeyFor(1)));
+        Assert.Equal(2, _rig.Prefs.GetInt(StoredStarsSystem.KeyFor(2)));
         Assert.True(Countdown.isRunning);
         _rig.Run(0.5f);
         Assert.False(_rig.IsShown("Canvas/ExtraTimePanel"));
@@ -122,7 +124,7 @@ public sealed class GameFlowTests : IDisposable
     [Fact]
     public void TheSettingsButtonOpensTheSwitchesAndSoundOffSilencesTheCommonSoundsAtOnce()
     {
-        PlayFirstLevel();
+        PlayFixtureLevel();
         _rig.Tap(Overlay + "/SettingsBtn");
         _rig.Run(0.45f);
         Assert.False(Countdown.isRunning);
@@ -141,7 +143,7 @@ public sealed class GameFlowTests : IDisposable
     [Fact]
     public void HomeFromALevelOpensLevelSelectionWithTheCountdownStopped()
     {
-        PlayFirstLevel();
+        PlayFixtureLevel();
         _rig.RunUntil(() => _rig.IsShown("Canvas/FailPanel"), 61f, "the fail panel");
         _rig.Run(1.8f);
 
