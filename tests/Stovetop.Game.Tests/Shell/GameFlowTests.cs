@@ -1,4 +1,5 @@
 using Stovetop.Engine.Core;
+using Stovetop.Engine.Platform;
 using Stovetop.Engine.UI;
 using Stovetop.Game.Core;
 using Stovetop.Game.Presentation;
@@ -153,5 +154,27 @@ public sealed class GameFlowTests : IDisposable
         Assert.True(_rig.IsShown("Canvas/LevelSelection"));
         Assert.Null(GameManager.Instance!.levelManager);
         Assert.False(Countdown.isRunning);
+    }
+    [Fact]
+    public void ThePauseKeyOpensAndClosesTheSettingsOnlyDuringPlay()
+    {
+        var key = new PauseHook(_rig.Log);
+        _rig.Host.Services.Set(key);
+        PlayFixtureLevel();
+
+        key.Request();
+        key.Request(); // still popping in: ignored
+        _rig.Run(0.45f);
+        Assert.True(_rig.IsShown("Canvas/SettingsPanel"));
+        Assert.False(Countdown.isRunning);
+        key.Request();
+        _rig.Run(0.45f);
+        Assert.False(_rig.IsShown("Canvas/SettingsPanel"));
+        Assert.True(Countdown.isRunning);
+
+        _rig.RunUntil(() => _rig.IsShown("Canvas/FailPanel"), 61f, "the fail panel");
+        key.Request();
+        _rig.Run(0.45f);
+        Assert.False(_rig.IsShown("Canvas/SettingsPanel"), "the key does nothing behind the fail panel");
     }
 }
