@@ -1,3 +1,4 @@
+using Stovetop.Engine.Animation;
 using Stovetop.Engine.Content;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.UI;
@@ -90,6 +91,8 @@ public sealed class LevelSelectionTests : IDisposable
 
         _rig.Run(1.0f);
         Assert.Equal(top, content.LocalPosition.Y);
+        Assert.False(_rig.Get<Animator>("Canvas/LevelSelection").Enabled, "the entrance switches its animator off when done");
+        Assert.Equal(-80f, _rig.FindAny("Canvas/LevelSelection/ScrollView")!.Transform.LocalPosition.Y, 1);
         _rig.Run(0.7f);
         Assert.Equal(target, content.LocalPosition.Y, 2);
         var scroll = _rig.Get<ScrollRect>("Canvas/LevelSelection/ScrollView");
