@@ -36,6 +36,9 @@ public sealed record PackageServiceSet
 
     public IFirebaseAnalyticsService? FirebaseAnalytics { get; init; }
 
+    /// <summary>The store's in-app review; unset, a review attempt ends as if there were no store.</summary>
+    public IStoreReviewService? StoreReview { get; init; }
+
     public IFirebaseApp? FirebaseApp { get; init; }
 
     public IRemoteConfigService? RemoteConfig { get; init; }
