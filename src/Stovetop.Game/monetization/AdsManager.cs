@@ -3,6 +3,7 @@ using Stovetop.Engine.Platform;
 using Stovetop.Game.Analytics;
 using Stovetop.Game.Analytics.Sdk;
 using Stovetop.Game.Monetization.Sdk;
+using Stovetop.Game.Presentation;
 
 namespace Stovetop.Game.Monetization;
 
@@ -14,7 +15,7 @@ namespace Stovetop.Game.Monetization;
 /// the package's delayed calls, its main-thread queue and the connectivity poll, in that order.
 /// All of its operations are for the main thread.
 /// </summary>
-public sealed partial class AdsManager : Component, IAdsManagerHooks
+public sealed partial class AdsManager : Component, IAdsManagerHooks, IAdsStartup
 {
     public const string Version = "4.3.1 Production";
     public const string Release_Date = "January 15, 2025";
@@ -111,6 +112,8 @@ public sealed partial class AdsManager : Component, IAdsManagerHooks
         Applovin ??= GetComponent<AdNetworkAppLovin>();
         InternetPanel ??= GetComponent<InternetPanelManager>();
         PackageServices.Update(s => s with { Ads = this });
+        // The splash starts the services through this once the player has accepted the policy.
+        Host.Services.Set<IAdsStartup>(this);
         _endOfFrame = OnEndOfFrame;
         Host.AddEndOfFrame(_endOfFrame);
         var app = Host.Services.TryGet<IAppServices>();

@@ -1,4 +1,4 @@
-using Stovetop.Engine.Content;
+using Stovetop.Engine.Resources;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Platform;
 using Stovetop.Game.Analytics.Desktop;
@@ -41,16 +41,16 @@ public sealed class DesktopPackage : IDisposable
 
     /// <summary>
     /// Builds the set for a running game: its clocks, log, preferences and application toasts, and
-    /// the simulated ad networks, drawn over the host's scenes, with the settings of the content's
-    /// <c>ads.yaml</c> and the data directory's copy.
+    /// the simulated ad networks with the settings of the content's <c>ads.yaml</c> and the data
+    /// directory's copy. A window run draws their ads with <see cref="AttachAdOverlay"/>; without it
+    /// (headless) full-screen ads play out unseen.
     /// </summary>
     public static DesktopPackage Create(string dataDirectory, DesktopSdkSettings settings, GameHost host)
     {
         var app = host.Services.TryGet<IAppServices>();
         var package = Create(dataDirectory, settings, host.Time, host.Log, host.Prefs, app == null ? null : new AppToasts(app));
-        var ads = SimulatedAds.Load(host.Services.TryGet<ContentResources>(), dataDirectory,
+        var ads = SimulatedAds.Load(host.Services.TryGet<ContentRoot>()?.Directory, dataDirectory,
             line => host.Log.Warn("ad networks: " + line));
-        ads.AttachOverlay(host);
         package.Ads = ads;
         package.Services = ads.Install(package.Services);
         return package;
@@ -97,6 +97,9 @@ public sealed class DesktopPackage : IDisposable
     }
 
     public void Install() => PackageServices.Install(Services);
+
+    /// <summary>Draws the simulated networks' test ads in the window, over every scene.</summary>
+    public void AttachAdOverlay(GameHost host) => Ads?.AttachOverlay(host);
 
     /// <summary>
     /// Puts the platform's own screens into the window: the privacy choices (opened from the settings

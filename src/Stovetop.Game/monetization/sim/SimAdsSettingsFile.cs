@@ -1,15 +1,14 @@
 using System.Globalization;
 using System.Reflection;
-using Stovetop.Engine.Content;
-using Stovetop.Engine.Core;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
 namespace Stovetop.Game.Monetization.Sim;
 
 /// <summary>
-/// Reads the simulated networks' settings: the shipped <c>ads.yaml</c> of the content, then the
-/// same file in the data directory on top of it, key by key. The data-directory file may be a copy
+/// Reads the simulated networks' settings: the shipped <c>ads.yaml</c> of the content (an object
+/// whose <see cref="SimulatedAdNetworks"/> component holds them, so the content check reads its keys
+/// too), then the same file in the data directory on top of it, key by key. The data-directory file may be a copy
 /// of the content file or just the keys it changes:
 /// <code>
 /// Max:
@@ -29,22 +28,25 @@ public static class SimAdsSettingsFile
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
         .ToDictionary(f => f.Name, StringComparer.Ordinal);
 
-    public static SimAdsSettings Load(ContentResources? content, string? dataDirectory, Action<string> warn)
+    /// <summary>The built-in settings, then the content folder's file, then the data directory's, each key by key.</summary>
+    public static SimAdsSettings Load(string? contentDirectory, string? dataDirectory, Action<string> warn)
     {
-        var settings = content?.Load<GameObject>(ContentPath)?.GetComponent<SimulatedAdNetworks>()?.ToSettings()
-                       ?? SimAdsSettings.Default;
-        if (string.IsNullOrEmpty(dataDirectory)) return settings;
-        var path = Path.Combine(dataDirectory, FileName);
-        if (!File.Exists(path)) return settings;
-        try
+        var settings = SimAdsSettings.Default;
+        foreach (var dir in new[] { contentDirectory, dataDirectory })
         {
-            return Apply(File.ReadAllText(path), settings, warn);
+            if (string.IsNullOrEmpty(dir)) continue;
+            var path = Path.Combine(dir, FileName);
+            if (!File.Exists(path)) continue;
+            try
+            {
+                settings = Apply(File.ReadAllText(path), settings, warn);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                warn($"{path} could not be read: {e.Message}");
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            warn($"{path} could not be read: {e.Message}");
-            return settings;
-        }
+        return settings;
     }
 
     /// <summary>Applies the keys of one file to a copy of <paramref name="settings"/>.</summary>

@@ -1,4 +1,3 @@
-using Stovetop.Engine.Content;
 using Stovetop.Engine.Core;
 
 namespace Stovetop.Game.Monetization.Sim;
@@ -32,8 +31,8 @@ public sealed class SimulatedAds : IDisposable
     public SimAdmobSdk Admob { get; }
 
     /// <summary>The networks with the settings of the content's <c>ads.yaml</c> and the data directory's copy.</summary>
-    public static SimulatedAds Load(ContentResources? content, string? dataDirectory, Action<string> warn) =>
-        new(SimAdsSettingsFile.Load(content, dataDirectory, warn));
+    public static SimulatedAds Load(string? contentDirectory, string? dataDirectory, Action<string> warn) =>
+        new(SimAdsSettingsFile.Load(contentDirectory, dataDirectory, warn));
 
     public PackageServiceSet Install(PackageServiceSet services) => services with { MaxSdk = Max, AdmobSdk = Admob };
 

@@ -16,8 +16,10 @@ public sealed class SimAdsSettingsTests
     {
         var checkout = ContentRoot.FindSourceTree(AppContext.BaseDirectory)
                        ?? throw new InvalidOperationException("the tests run from a checkout");
-        var registry = EngineContent.CreateRegistry(null, typeof(AdsManager).Assembly);
-        return new ContentResources(checkout, registry, new MemoryLog());
+        var log = new MemoryLog();
+        var sprites = new SpriteLibrary(new ImageCache(new ContentRoot(checkout), log));
+        var registry = EngineContent.CreateRegistry(sprites, typeof(AdsManager).Assembly);
+        return new ContentResources(checkout, registry, log);
     }
 
     [Theory]
@@ -34,6 +36,15 @@ public sealed class SimAdsSettingsTests
     }
 
     [Fact]
+    public void The_splash_scene_carries_the_ads_manager()
+    {
+        var scene = ShippedContent().TryLoad<ContentScene>("Scenes/Splash", out var report);
+
+        Assert.False(report.HasProblems, string.Join("\n", report.Problems));
+        Assert.Contains(scene!.Roots, r => r.GetComponent<AdsManager>() != null);
+    }
+
+    [Fact]
     public void The_shipped_settings_are_the_ones_the_networks_get_and_a_data_directory_copy_changes_only_its_keys()
     {
         using var data = new TempDirectory();
@@ -46,7 +57,7 @@ public sealed class SimAdsSettingsTests
               Collapsible: false
             """);
 
-        var settings = SimAdsSettingsFile.Load(ShippedContent(), data.Path, _warnings.Add);
+        var settings = SimAdsSettingsFile.Load(ShippedContent().Directory, data.Path, _warnings.Add);
 
         Assert.Empty(_warnings);
         Assert.Equal(12, settings.Seed);
