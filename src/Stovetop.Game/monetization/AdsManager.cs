@@ -1,3 +1,4 @@
+using Stovetop.Engine.Content;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Platform;
 using Stovetop.Game.Analytics;
@@ -111,6 +112,10 @@ public sealed partial class AdsManager : Component, IAdsManagerHooks, IAdsStartu
         Admob ??= GetComponent<AdNetworkAdmob>();
         Applovin ??= GetComponent<AdNetworkAppLovin>();
         InternetPanel ??= GetComponent<InternetPanelManager>();
+        // The no-internet panel comes from the content and pauses the game's sound through the mixer.
+        if (InternetPanel != null && InternetPanel.LoadResource == null)
+            InternetPanel.LoadResource = path => Host.Services.TryGet<ContentResources>()?.Load<GameObject>(path);
+        if (Host.Services.TryGet<IAudioPause>() == null) Host.Services.Set<IAudioPause>(new MixerAudioPause(Host));
         PackageServices.Update(s => s with { Ads = this });
         // The splash starts the services through this once the player has accepted the policy.
         Host.Services.Set<IAdsStartup>(this);
