@@ -225,6 +225,27 @@ public sealed class BannerTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_with_the_big_banner_has_the_MREC_exactly_while_it_shows_and_leaves_the_banner_alone()
+    {
+        StartWithoutCollapsible();
+        var panel = _rig.Host.CreateObject("WinPanel");
+        panel.SetActive(false);
+        panel.AddComponent<Stovetop.Game.Interaction.ShowBigBanner>();
+        var wanted = new List<bool>();
+
+        for (var i = 0; i < 2; i++)
+        {
+            panel.SetActive(true);
+            wanted.Add(_rig.Max_.MrecStatus);
+            panel.SetActive(false);
+            wanted.Add(_rig.Max_.MrecStatus);
+        }
+
+        Assert.Equal([true, false, true, false], wanted);
+        Assert.False(_rig.Manager.BannerStatus);
+    }
+
+    [Fact]
     public void A_banner_click_pushes_the_app_open_deadline_from_the_network_thread()
     {
         StartWithoutCollapsible();
