@@ -42,7 +42,11 @@ public sealed class TestAdViewObject : Component
         var size = state.Size * unit;
         if (state.Expanded) size.Y = MathF.Max(size.Y, ExpandedHeight * unit);
         ((RectTransform)Transform).SetLayout(anchor, anchor, anchor, new Vector2(state.Offset.X, -state.Offset.Y) * unit, size);
-        _background!.Color = state.Network == "MAX" ? Color.FromHex("#2b6cb0") : Color.FromHex("#2f855a");
+        // Each network its colour; the MREC a darker shade, so it stands apart from a banner beside it.
+        var mrec = state.Kind == TestAdViewKind.MRec;
+        _background!.Color = state.Network == "MAX"
+            ? Color.FromHex(mrec ? "#1e4f86" : "#2b6cb0")
+            : Color.FromHex(mrec ? "#22643f" : "#2f855a");
         var kind = state.Kind == TestAdViewKind.MRec ? "MREC" : state.Expanded ? "collapsible banner" : "banner";
         _label!.Value = $"TEST AD · {state.Network} {kind} #{state.Creative}";
         _label.FontSize = state.Kind == TestAdViewKind.MRec || state.Expanded ? 48 : 36;
