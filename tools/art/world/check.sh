@@ -27,7 +27,8 @@ for dir in "${dirs[@]}"; do
       printf '%-28s %4dx%-4d margins L%-3d T%-3d R%-3d B%-3d\n' "$base" "$w" "$h" "$tx" "$ty" $((w - tx - tw)) $((h - ty - th))
     fi
   done > "$out/$dir.margins.txt"
-  montage "$out/$dir"/*.png -background '#9a8f86' -geometry '+6+6' -label '%t' -tile 7x "$out/$dir.png" 2>/dev/null
+  montage "$out/$dir"/*.png -background "#9a8f86" -geometry "+6+6" -label "%t" -tile 7x "$out/$dir.big.png" 2>/dev/null
+  convert "$out/$dir.big.png" -background "#9a8f86" -flatten -resize "1000x>" -depth 8 "$out/$dir.png"
   echo "sheet: $out/$dir.png  margins: $out/$dir.margins.txt"
 done
 exit $status
