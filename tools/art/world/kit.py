@@ -69,7 +69,7 @@ def in_ellipse(cx, cy, rx, ry):
 
 # ---- backdrops --------------------------------------------------------------------------------------
 def kitchen(comment, wall, counter, counter_top=330, tiles=True, window=(70, 150, 180, 150),
-            shelf=True, shelf_y=118, band=None):
+            shelf=True, shelf_y=118, band=None, shelf_x=None):
     """Kitchen wall down to counter_top, the counter top below it (seen from above, the work surface).
 
     The overlay band (top 1.2 units) is kept calm: plain wall, nothing that competes with the timer.
@@ -104,14 +104,13 @@ def kitchen(comment, wall, counter, counter_top=330, tiles=True, window=(70, 150
             f(wx), f(wy), f(ww), f(wh), soft(OUT, wall, 0.45)))
         d.rect(wx - 18, wy + wh + 8, ww + 36, 12, 6, soft(P["wood"], wall, 0.3), line=3, shade=False, hl=False)
     if shelf:
-        sx = (window[0] + window[2] + 50) if window else 300
-        sx = min(sx, W - 230)
-        d.tube("M%s,%s H%s" % (f(sx), shelf_y, f(W - 30)), 10, soft(P["wood"], wall, 0.3), line=3)
+        sx, ex = shelf_x or (min((window[0] + window[2] + 50) if window else 300, W - 230), W - 30)
+        d.tube("M%s,%s H%s" % (f(sx), shelf_y, f(ex)), 10, soft(P["wood"], wall, 0.3), line=3)
         jar_out = soft(OUT, wall, 0.4)
         items = [(sx + 30, 26, 42, soft(P["tomato"], wall, 0.5)), (sx + 82, 30, 52, soft(P["leaf"], wall, 0.5)),
                  (sx + 136, 24, 36, soft(P["butter"], wall, 0.4)), (sx + 180, 22, 46, soft(P["sky"], wall, 0.45))]
         for cx, w, h, col in items:
-            if cx + w / 2 > W - 30:
+            if cx + w / 2 > ex:
                 continue
             y1 = shelf_y - 7
             d.add('<rect x="%s" y="%s" width="%s" height="%s" rx="8" fill="%s" stroke="%s" stroke-width="3"/>' % (
