@@ -288,8 +288,8 @@ def pepper_fall(d, w=50, h=100):
 
 def pepper_specks(d, w=180, h=120):
     """Pepper sprinkled over the eggs on the toast (overlay in the breakfast frame)."""
-    for i, (x, y) in enumerate(scatter(40, 10, 10, w - 10, h - 10, 21, inside=in_ellipse(w / 2, h / 2, w / 2 - 6, h / 2 - 6))):
-        d.add('<circle cx="%s" cy="%s" r="%s" fill="%s"/>' % (f(x), f(y), f(1.8 + (i % 3) * 0.7), PEPPER))
+    for i, (x, y) in enumerate(scatter(34, 10, 10, w - 10, h - 10, 21, inside=in_ellipse(w / 2, h / 2, w / 2 - 6, h / 2 - 6))):
+        d.add('<circle cx="%s" cy="%s" r="%s" fill="%s"/>' % (f(x), f(y), f(1.5 + (i % 3) * 0.5), PEPPER))
 
 
 def juice_glass(d, w=96, h=150):
@@ -399,3 +399,64 @@ MOCKS = [
                          ("pepper_mill", 1.0, -1.3, 1, 150), ("pepper_fall", 0.6, -1.95), ("juice_glass", 2.05, -2.4),
                          ("steam3", 0.1, -1.3)]),
 ]
+
+
+# ---- the level author's notes (README.md in the level folder) ---------------------------------------------
+README_HEAD = """
+# Level 3, Egg Breakfast: world art
+
+A warm kitchen: tiled wall with a shelf and a window, the counter top below. World units, 100 px each;
+offsets are in world units (x right, y up) from the named sprite's centre.
+
+- `bg.svg` fills the 5.625 x 10 stage; the counter top starts 3.3 units from the top (world y +1.7).
+  Keep acting objects between world y -4.2 and +3.8.
+- The hob's burner is at (0, +0.23) from the stove's centre; `burner_flame` goes at (0, +0.29), or swap
+  `stove` for `stove_on` (same frame). The pan's well is at (-0.61, +0.01) from the pan's centre, so
+  the pan sits on the burner with its centre at (+0.61, +0.22) from the stove's centre.
+- Everything that cooks centres on the pan's well: `butter_melting`, `butter_pool` (the oil layer to
+  fade), `eggs_fried`, `eggs_flipped` at scale 1; `bread_in_pan`, `toast`, `toast_flipped` at 0.7.
+- The egg box: `egg_box_open` and `egg_box_empty` share a frame and stand on the same bottom line as
+  the closed `egg_box` when placed 0.20 higher. The eggs sit in the cups at (-0.44, +0.10) and
+  (+0.44, +0.10) from the open box's centre at scale 0.8 (`egg_box_empty` + two `egg` = `egg_box_open`).
+- Serving: `eggs_on_toast` lies on the plate at (-0.02, +0.09) at scale 0.74 (that is `breakfast`);
+  `pepper_specks` goes over it, same centre and scale.
+"""
+
+NOTES = {
+    "bg.svg": "origin at the stage centre",
+    "stove.svg": "burner at (0, +0.23)",
+    "stove_on.svg": "same frame as stove",
+    "burner_flame.svg": "at (0, +0.29) from the stove; fade in",
+    "pan.svg": "well at (-0.61, +0.01); on the hob at (+0.61, +0.22) from the stove",
+    "spoon_rest.svg": "target for the spatula",
+    "spatula.svg": "blade at (-0.65, 0), handle (+0.48, 0)",
+    "spatula_lift.svg": "the flip's lifting look; blade at (-0.57, -0.24)",
+    "spatula_on_rest.svg": "put it at (+0.21, +0.05) from spoon_rest to swap in place",
+    "butter_cube.svg": "dragged into the pan",
+    "butter_melting.svg": "on the pan's well",
+    "butter_pool.svg": "on the pan's well; fade as things cook",
+    "bread.svg": "dragged into the pan; in it at 0.7",
+    "bread_in_pan.svg": "on the well at 0.7",
+    "toast.svg": "on the well at 0.7",
+    "toast_flipped.svg": "on the well at 0.7, or on the plate",
+    "egg_box.svg": "dragged onto the counter",
+    "egg_box_open.svg": "0.20 higher than the closed box",
+    "egg_box_empty.svg": "same frame as egg_box_open",
+    "egg.svg": "in the open box at (-0.44, +0.10) / (+0.44, +0.10), scale 0.8",
+    "egg_cracked.svg": "over the pan; the falling egg at (-0.03, -0.22)",
+    "egg_fried.svg": "one egg on its own",
+    "eggs_fried.svg": "on the pan's well",
+    "eggs_flipped.svg": "same frame as eggs_fried",
+    "eggs_on_toast.svg": "on the plate at (-0.02, +0.09), scale 0.74",
+    "pepper_mill.svg": "grinds from its foot at (0, -0.80); turn it over the plate",
+    "pepper_fall.svg": "its top at the mill's foot",
+    "pepper_specks.svg": "over eggs_on_toast, same centre and scale",
+    "juice_glass.svg": "beside the plate",
+    "plate.svg": "food spot at (0, +0.09)",
+    "breakfast.svg": "the served dish (plate + eggs on toast)",
+    "steam1.svg": "rises from the pan or plate; frames 1-3 loop",
+    "steam2.svg": "frame 2",
+    "steam3.svg": "frame 3",
+    "marker_ring.svg": "centre on the target; pulse it",
+    "marker_glow.svg": "lay under a target spot",
+}

@@ -576,3 +576,71 @@ MOCKS = [
                          ("grate_oiled", 0, 1.05), ("fish_browned", 0, 1.25), ("smoke_puff", 0.5, 2.5), ("smoke_puff", -0.3, 3.0, 0.7),
                          ("plate", 1.3, -2.7), ("fish_plated", 1.35, -2.6, 0.8), ("fish_grill", -1.5, -2.6, 0.8)]),
 ]
+
+
+# ---- the level author's notes (README.md in the level folder) ---------------------------------------------
+README_HEAD = """
+# Level 1, Fish on the Grill: world art
+
+A garden scene: sky, hills and a fence behind, a plank table in front. World units, 100 px each;
+positions below are offsets in world units (x right, y up) from the named sprite's centre.
+
+- `bg.svg` fills the 5.625 x 10 stage; the table top starts 3.3 units from the top (world y +1.7 with
+  the origin at the stage centre). Keep acting objects between world y -4.2 and +3.8 (overlay above,
+  banner below).
+- The fish is drawn in one frame and cut from it: placed at the offsets below, the head and the body
+  line up with `fish_whole`, so the cut can swap them in without a jump. The gill line (where the
+  knife goes) is at (-0.55, 0) from `fish_whole`'s centre.
+- Overlays share their base's frame (same size, same centre): fade `fish_scales` out over
+  `fish_whole` while scraping (together they look like `fish_scaly`), `salt_grains` in over `fish_open`
+  (together `fish_salted`), `fish_browned` in over `fish_grill`, `oil_sheen` in over `grate`.
+- On the grill: the firebox's mouth is at (0, +0.46) from its centre; `fire_logs` and `embers` go at
+  (0, +0.46), the flames at (0, +1.05) (in front of the embers, behind the grate), the grate on the
+  rim at (0, +0.55), the fish on the grate at (0, +0.65) at scale 0.9.
+- Draw order, back to front: bg, board / firebox, logs, embers, flames, grate, fish, tools being dragged.
+"""
+
+NOTES = {
+    "bg.svg": "origin at the stage centre",
+    "fish_scaly.svg": "= fish_whole + fish_scales",
+    "fish_whole.svg": "gill line (knife target) at (-0.55, 0)",
+    "fish_scales.svg": "same frame as fish_whole",
+    "fish_head.svg": "at (-0.94, 0) from fish_whole's centre",
+    "fish_body.svg": "at (+0.39, 0) from fish_whole's centre; belly (knife target) at (0, -0.35)",
+    "fish_open.svg": "where fish_body was; spine target at (-0.16, 0)",
+    "spine.svg": "on fish_open at (-0.16, +0.01), scale 0.9",
+    "salt_grains.svg": "same frame as fish_open",
+    "fish_salted.svg": "same frame as fish_open",
+    "sheen.svg": "same frame as fish_open",
+    "fish_grill.svg": "same frame as fish_body",
+    "fish_browned.svg": "same frame as fish_grill; fade in",
+    "fish_plated.svg": "on the plate at (0, +0.1), scale 0.85",
+    "scraper.svg": "teeth at (-0.33, -0.03)",
+    "knife.svg": "tip (-0.84, 0), handle (+0.56, 0); to turn about the handle use pivot (0.81, 0.5)",
+    "tweezers.svg": "tips (-0.67, 0), grip (+0.52, 0)",
+    "tweezers_spine.svg": "spine centre at (-0.03, +0.07)",
+    "salt_shaker.svg": "holes at (0, +0.34); tilt about the centre to pour",
+    "salt_pour.svg": "its top at the shaker's holes",
+    "salt_bowl.svg": "drop target for the shaker's return",
+    "oil_bottle.svg": "mouth at (0, +0.81); tilt about the centre to pour",
+    "oil_drop.svg": "falls from the mouth",
+    "oil_pour.svg": "its top at the bottle's mouth",
+    "oil_sheen.svg": "same frame as grate",
+    "logs.svg": "dragged into the firebox's mouth",
+    "fire_logs.svg": "at (0, +0.46) from the firebox",
+    "firebox.svg": "mouth (fire target) at (0, +0.46), rim (grate target) at (0, +0.55)",
+    "embers.svg": "at (0, +0.46) from the firebox",
+    "flame1.svg": "at (0, +1.05) from the firebox; frames 1-3 loop",
+    "flame2.svg": "same place as flame1",
+    "flame3.svg": "same place as flame1",
+    "grate.svg": "on the firebox at (0, +0.55); fish spot (0, +0.1)",
+    "grate_oiled.svg": "same frame as grate",
+    "plate.svg": "fish spot at (0, +0.1)",
+    "bin.svg": "mouth (drop target) at (0, +0.30)",
+    "scrap_dish.svg": "where the spine goes",
+    "board.svg": "the fish lies at (0, +0.05)",
+    "scale_flake.svg": "particle thrown off by the scraper",
+    "smoke_puff.svg": "rises from the grill; tint and fade",
+    "marker_ring.svg": "centre on the target; pulse it",
+    "marker_glow.svg": "lay under a target spot",
+}

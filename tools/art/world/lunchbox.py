@@ -183,7 +183,7 @@ def cucumber_slice(d):
 # ---- the lunch box -----------------------------------------------------------------------------------
 BOX_W, BOX_H = 380, 290
 SLOTS = {  # compartment centres in the box file's pixels
-    "sandwich": (104, 118), "cucumber": (280, 73), "fruit": (236, 165), "cup": (318, 165), "bottle": (190, 248)}
+    "sandwich": (105, 118), "cucumber": (279, 73), "fruit": (238, 173), "cup": (320, 173), "bottle": (191, 247)}
 
 
 def lunchbox(d):
@@ -294,7 +294,7 @@ def cup(d, filled=False):
 
 # ---- sink corner -------------------------------------------------------------------------------------
 SINK_W, SINK_H = 320, 240
-TAP_PIVOT = (228, 40)   # where the lever turns, in the sink file
+TAP_PIVOT = (228, 24)   # where the lever turns, in the sink file
 
 
 def sink(d, running=False, dirty=False):
@@ -317,7 +317,7 @@ def sink(d, running=False, dirty=False):
     # tap: base, neck and spout
     d.rect(SINK_W / 2 - 44, 8, 88, 32, 14, st, shade=0.18)
     d.tube("M%s,24 V56 Q%s,70 %s,76" % (f(SINK_W / 2 - 10), f(SINK_W / 2 - 10), f(SINK_W / 2 - 10)), 14, light(st, 0.08))
-    d.circle(TAP_PIVOT[0], TAP_PIVOT[1] - 16, 12, dark(st, 0.08), line=3, shade=False, hl=True)
+    d.circle(TAP_PIVOT[0], TAP_PIVOT[1], 12, dark(st, 0.08), line=3, shade=False, hl=True)
 
 
 def tap_lever(d):
@@ -391,7 +391,7 @@ def build():
            ("lunchbox.svg", fitted(BOX_W, BOX_H, lunchbox, "Open lunch box with four compartments, top view")),
            ("lunchbox_lid.svg", fitted(BOX_W, BOX_H, lunchbox_lid, "Lunch box lid (same frame as the box)")),
            ("juice_bottle.svg", fitted(80, 156, juice_bottle, "Juice bottle, standing", dx=0)),
-           ("juice_bottle_lying.svg", fitted(156, 80, lambda d: juice_bottle(d, True), "Juice bottle lying in the box's long slot")),
+           ("juice_bottle_lying.svg", fitted(156, 46, lambda d: juice_bottle(d, True), "Juice bottle lying in the box's long slot", dy=-17)),
            ("apple.svg", fitted(88, 92, apple, "Apple")),
            ("banana.svg", fitted(140, 92, banana, "Banana")),
            ("orange.svg", fitted(84, 88, orange, "Orange")),
@@ -432,7 +432,79 @@ MOCKS = [
                         ("juice_bottle_lying", *_slot("bottle")), ("apple", *_slot("fruit"), 0.9), ("cup_grapes", *_slot("cup"), 0.85),
                         ("apple", -1.9, 0.5), ("banana", -0.4, 0.6), ("orange", 1.2, 0.5), ("grapes", 2.2, 0.6),
                         ("juice_bottle", 2.2, -1.0), ("cup", 2.1, 2.0)]),
-    ("l2_stage4_tidy", [("sink_running", 0.8, 1.3), ("water_stream", 0.5, 1.5), ("tap_lever", 1.28, 2.44, 1, 35),
+    ("l2_stage4_tidy", [("sink_running", 0.8, 1.3), ("water_stream", 0.7, 1.07), ("tap_lever", 1.48, 2.26, 1, 35),
                         ("bowl", -1.6, 0.9), ("lunchbox_lid", -0.4, -1.9), ("banana_peel", 1.5, -0.6), ("crust", -1.8, -0.4),
                         ("bin", 2.05, -3.4), ("common/hint_arrow", 1.8, -1.5, 0.6, -70)]),
 ]
+
+
+# ---- the level author's notes (README.md in the level folder) ---------------------------------------------
+def _rel(p, frame):
+    return "(%+.2f, %+.2f)" % ((p[0] - frame[0] / 2) / 100.0, -(p[1] - frame[1] / 2) / 100.0)
+
+
+README_HEAD = """
+# Level 2, Lunch Box: world art
+
+A pale-blue kitchen: tiled wall with a window and a shelf, the counter top below. World units, 100 px
+each; offsets are in world units (x right, y up) from the named sprite's centre.
+
+- `bg.svg` fills the 5.625 x 10 stage; the counter top starts 3.3 units from the top (world y +1.7).
+  Keep acting objects between world y -4.2 and +3.8.
+- The bread frame (1.6 x 1.6): `bread`, `butter_spread`, `bread_buttered`, `cheese_on_bread`,
+  `lettuce_on_bread`, `sandwich_cheese` and `sandwich_open` all share it, so each goes exactly where
+  the bread is. `sandwich` (closed) also centres on the bread.
+- The lunch box compartments, from the box's centre (same for the lid), with the scale that fits:
+  sandwich %(sandwich)s at 0.9; cucumber %(cucumber)s (`cucumber_slices` at 1.0); fruit %(fruit)s
+  (apple or orange 0.85, banana 0.58); cup %(cup)s (`cup_grapes` 0.8); bottle %(bottle)s
+  (`juice_bottle_lying` 0.9).
+- The sink: the tap lever turns about %(pivot)s from the sink's centre (the lever's own pivot is its
+  file centre, pointing right when shut at 0 degrees; lift it about 35 degrees for open); the water
+  stream's centre is at (-0.10, -0.23) and the basin (where the bowl goes) at (0, -0.20).
+"""
+
+README_HEAD = README_HEAD % dict(
+    {k: _rel(v, (BOX_W, BOX_H)) for k, v in SLOTS.items()}, pivot=_rel(TAP_PIVOT, (SINK_W, SINK_H)))
+
+NOTES = {
+    "bg.svg": "origin at the stage centre",
+    "board.svg": "bread or cucumber at its centre",
+    "bread.svg": "the bread frame",
+    "butter_spread.svg": "bread frame; show or fade in",
+    "bread_buttered.svg": "bread frame",
+    "cheese.svg": "dragged onto the bread",
+    "cheese_on_bread.svg": "bread frame",
+    "lettuce.svg": "dragged onto the bread",
+    "lettuce_on_bread.svg": "bread frame",
+    "sandwich_cheese.svg": "bread frame",
+    "sandwich_open.svg": "bread frame",
+    "sandwich.svg": "centred on the bread; in the box at 0.9",
+    "crust.svg": "waste for the bin",
+    "butter_knife.svg": "butter dab at (-0.45, +0.08)",
+    "butter_knife_clean.svg": "same frame as butter_knife",
+    "cucumber.svg": "on the board",
+    "cucumber_sliced.svg": "at (+0.10, 0) from the cucumber (same left end)",
+    "cucumber_slice.svg": "one round (particle or single piece)",
+    "cucumber_slices.svg": "into the box's cucumber compartment",
+    "knife.svg": "tip (-0.84, 0), handle (+0.56, 0); turns -90 degrees on pick-up",
+    "lunchbox.svg": "compartment offsets above",
+    "lunchbox_lid.svg": "same frame as lunchbox",
+    "juice_bottle.svg": "standing on the counter",
+    "juice_bottle_lying.svg": "in the box's bottle slot at 0.9",
+    "apple.svg": "fruit compartment at 0.85",
+    "banana.svg": "fruit compartment at 0.58",
+    "orange.svg": "fruit compartment at 0.85",
+    "banana_peel.svg": "waste for the bin",
+    "grapes.svg": "dragged into the cup",
+    "cup.svg": "target for the grapes",
+    "cup_grapes.svg": "same frame as cup; in the box at 0.8",
+    "bowl.svg": "dragged into the sink's basin",
+    "bowl_in_sink.svg": "at the basin, (0, -0.20) from the sink",
+    "sink.svg": "lever pivot, stream and basin offsets above",
+    "sink_running.svg": "same frame as sink",
+    "tap_lever.svg": "pivot at the file centre; 0 degrees = shut, pointing right",
+    "water_stream.svg": "at (-0.10, -0.23) from the sink",
+    "bin.svg": "mouth (drop target) at (0, +0.30); slides up from below",
+    "marker_ring.svg": "centre on the target; pulse it",
+    "marker_glow.svg": "lay under a slot",
+}
