@@ -339,26 +339,30 @@ def logs(d):
     log(d, 40, 78, 150, 82, 13, light(P["wood"], 0.05))
 
 
-def firebox(d, w=340, h=210):
+def firebox(d, w=340, h=178):
     """Low charcoal-steel wood grill on legs, seen a little from above: its open mouth at the top,
-    where the logs, embers and flames sit and the grate rests on the rim."""
-    d.ground_shadow(w / 2, h - 10, w / 2 - 20, 10)
+    where the logs, embers and flames sit and the grate rests on the rim. The mouth is 0.6 above
+    the file's centre."""
+    y0 = 4  # top of the rim
+    d.ground_shadow(w / 2, h - 8, w / 2 - 20, 7)
     col = P["charcoal"]
     for x, s in ((52, -1), (w - 52, 1)):
-        d.tube("M%d,%d L%d,%d" % (x, h - 70, x + s * 14, h - 14), 12, col)
+        d.tube("M%d,%d L%d,%d" % (x, y0 + 110, x + s * 16, h - 12), 12, col)
     # front face, rounded at the bottom like a trough
-    d.path("M14,70 H%d V120 Q%d,%d %d,%d H60 Q14,%d 14,120 Z" % (w - 14, w - 14, h - 40, w - 60, h - 40, h - 40), col, shade=0.2)
-    d.rect(30, 96, w - 60, 8, 4, light(col, 0.3), line=0, shade=False, hl=False)
+    bot = y0 + 136
+    d.path("M14,%d H%d V%d Q%d,%d %d,%d H60 Q14,%d 14,%d Z" % (y0 + 36, w - 14, y0 + 86, w - 14, bot, w - 60, bot, bot, y0 + 86),
+           col, shade=0.2)
+    d.rect(30, y0 + 62, w - 60, 8, 4, light(col, 0.3), line=0, shade=False, hl=False)
     for x in (w * 0.32, w / 2, w * 0.68):
-        d.rect(x - 18, 124, 36, 11, 5.5, dark(col, 0.45), line=2, shade=False, hl=False)
+        d.rect(x - 18, y0 + 90, 36, 11, 5.5, dark(col, 0.45), line=2, shade=False, hl=False)
     # the rim and the dark mouth seen from above
-    d.path(rrect_path(8, 34, w - 16, 50, 24), light(col, 0.18), shade=False)
-    d.path(rrect_path(24, 44, w - 48, 30, 15), "#221f1f", line=3, shade=False)
-    d.add('<path d="M40,70 Q%s,56 %d,70" fill="none" stroke="%s" stroke-width="4" stroke-linecap="round"/>' % (
-        f(w / 2), w - 40, "#4a4444"))
-    d.highlight(col, 60, 40, 30, 3, 0, t=0.45)
+    d.path(rrect_path(8, y0, w - 16, 50, 24), light(col, 0.18), shade=False)
+    d.path(rrect_path(24, y0 + 10, w - 48, 30, 15), "#221f1f", line=3, shade=False)
+    d.add('<path d="M40,%d Q%s,%d %d,%d" fill="none" stroke="%s" stroke-width="4" stroke-linecap="round"/>' % (
+        y0 + 36, f(w / 2), y0 + 22, w - 40, y0 + 36, "#4a4444"))
+    d.highlight(col, 60, y0 + 6, 30, 3, 0, t=0.45)
     for x in (0, w - 24):
-        d.rect(x, 50, 24, 18, 7, P["wood"], line=3, shade=False, hl=False)
+        d.rect(x, y0 + 16, 24, 18, 7, P["wood"], line=3, shade=False, hl=False)
 
 
 def embers(d, w=290, h=64):
@@ -376,7 +380,7 @@ def embers(d, w=290, h=64):
         d.add('<circle cx="%s" cy="%s" r="3.5" fill="#ffe08a"/>' % (f(x), f(y)))
 
 
-def flame(d, frame, w=220, h=140):
+def flame(d, frame, w=220, h=110):
     """Three tongues of flame; frames 1-3 differ in height and lean for a flicker loop."""
     sets = {1: [(52, 0.78, -6), (110, 1.0, 4), (168, 0.72, -4)],
             2: [(52, 0.9, 6), (110, 0.86, -6), (168, 0.84, 6)],
@@ -401,8 +405,9 @@ def grate(d, w=300, h=90, oiled=False):
     frame = "M30,14 H%d L%d,%d H16 Z" % (w - 30, w - 16, h - 14)
     d.path(frame, "none", line=12, shade=False)
     d.add('<path d="%s" fill="none" stroke="%s" stroke-width="6" stroke-linejoin="round"/>' % (frame, col))
-    for i in range(1, 12):
-        t = i / 12.0
+    n = max(6, int(w / 26))
+    for i in range(1, n):
+        t = i / float(n)
         xt = 30 + (w - 60) * t
         xb = 16 + (w - 32) * t
         d.tube("M%s,16 L%s,%s" % (f(xt), f(xb), f(h - 16)), 5, col, line=2.5)
@@ -486,15 +491,15 @@ def build():
     out.append(("oil_bottle.svg", fitted(80, 170, oil_bottle, comment="Olive-oil bottle")))
     out.append(("oil_drop.svg", fitted(28, 38, oil_drop, comment="A drop of oil")))
     out.append(("oil_pour.svg", fitted(30, 120, oil_pour, comment="Stream of oil (hang under the tilted bottle's mouth)")))
-    out.append(("oil_sheen.svg", fitted(300, 90, lambda d: oil_sheen(d), comment="Oil shine over the grate (same frame as grate)")))
+    out.append(("oil_sheen.svg", fitted(250, 90, lambda d: oil_sheen(d, 250), comment="Oil shine over the grate (same frame as grate)")))
     out.append(("logs.svg", fitted(168, 100, logs, comment="Three split logs")))
     out.append(("fire_logs.svg", fitted(290, 70, fire_logs, comment="Logs lying in the grill's mouth")))
-    out.append(("firebox.svg", fitted(340, 210, firebox, comment="Wood grill: charcoal firebox on legs, open top")))
+    out.append(("firebox.svg", fitted(340, 178, firebox, comment="Wood grill: charcoal firebox on legs, open top")))
     out.append(("embers.svg", fitted(290, 64, embers, comment="Glowing coals in the grill's mouth")))
     for i in (1, 2, 3):
-        out.append(("flame%d.svg" % i, fitted(220, 140, lambda d, i=i: flame(d, i), comment="Flames, flicker frame %d of 3" % i)))
-    out.append(("grate.svg", fitted(300, 90, lambda d: grate(d), comment="Grill rack")))
-    out.append(("grate_oiled.svg", fitted(300, 90, lambda d: grate(d, oiled=True), comment="Grill rack, oiled")))
+        out.append(("flame%d.svg" % i, fitted(220, 110, lambda d, i=i: flame(d, i), comment="Flames, flicker frame %d of 3" % i)))
+    out.append(("grate.svg", fitted(250, 90, lambda d: grate(d, 250), comment="Grill rack")))
+    out.append(("grate_oiled.svg", fitted(250, 90, lambda d: grate(d, 250, oiled=True), comment="Grill rack, oiled")))
     out.append(("plate.svg", plate(240, 140, comment="Serving plate")))
     out.append(("bin.svg", bin_(150, 180, P["leaf"], "Garden bin with the lid up")))
     out.append(("scrap_dish.svg", fitted(160, 84, scrap_dish, comment="Small dish for the bones")))
@@ -569,11 +574,11 @@ MOCKS = [
     ("l1_stage2_season", [("board", 0, -0.2), ("fish_salted", 0.3, -0.15), ("spine", 0.25, -0.15), ("scrap_dish", -1.9, -3.0),
                           ("tweezers", -1.8, -2.2), ("salt_bowl", 1.05, -3.75), ("salt_shaker", 2.0, -2.7),
                           ("salt_shaker", 0.9, 1.1, 1, 120), ("salt_pour", 0.6, 0.45)]),
-    ("l1_stage3_fire", [("firebox", 0, 0.3), ("fire_logs", 0, 0.95), ("embers", 0, 0.95), ("flame2", 0, 1.45),
-                        ("grate", -1.4, -2.3, 0.9), ("oil_bottle", 2.0, -2.4), ("logs", 0.7, -3.3),
+    ("l1_stage3_fire", [("firebox", 0, 0.3), ("fire_logs", 0, 0.9), ("embers", 0, 0.9), ("flame2", 0, 1.4),
+                        ("grate", -1.55, -2.3, 0.9), ("oil_bottle", 2.0, -2.4), ("logs", 0.7, -3.3),
                         ("oil_bottle", -0.8, -1.3, 1, 60), ("oil_drop", -1.3, -1.7), ("marker_glow", 0, 0.9)]),
-    ("l1_stage4_grill", [("firebox", 0, 0.3), ("fire_logs", 0, 0.95), ("embers", 0, 0.95), ("flame1", 0, 1.45),
-                         ("grate_oiled", 0, 1.05), ("fish_browned", 0, 1.25), ("smoke_puff", 0.5, 2.5), ("smoke_puff", -0.3, 3.0, 0.7),
+    ("l1_stage4_grill", [("firebox", 0, 0.3), ("fire_logs", 0, 0.9), ("embers", 0, 0.9), ("flame1", 0, 1.4),
+                         ("grate_oiled", 0, 1.1), ("fish_browned", 0, 1.15), ("smoke_puff", 0.5, 2.5), ("smoke_puff", -0.3, 3.0, 0.7),
                          ("plate", 1.3, -2.7), ("fish_plated", 1.35, -2.6, 0.8), ("fish_grill", -1.5, -2.6, 0.8)]),
 ]
 
@@ -594,9 +599,9 @@ positions below are offsets in world units (x right, y up) from the named sprite
 - Overlays share their base's frame (same size, same centre): fade `fish_scales` out over
   `fish_whole` while scraping (together they look like `fish_scaly`), `salt_grains` in over `fish_open`
   (together `fish_salted`), `fish_browned` in over `fish_grill`, `oil_sheen` in over `grate`.
-- On the grill: the firebox's mouth is at (0, +0.46) from its centre; `fire_logs` and `embers` go at
-  (0, +0.46), the flames at (0, +1.05) (in front of the embers, behind the grate), the grate on the
-  rim at (0, +0.55), the fish on the grate at (0, +0.65) at scale 0.9.
+- On the grill: the firebox's mouth is at (0, +0.6) from its centre; `fire_logs` and `embers` go at
+  (0, +0.6), the flames at (0, +1.1) (in front of the embers, behind the grate), the grate over the
+  mouth at (0, +0.8), the fish on the grate at (0, +0.85).
 - Draw order, back to front: bg, board / firebox, logs, embers, flames, grate, fish, tools being dragged.
 """
 
@@ -627,13 +632,13 @@ NOTES = {
     "oil_pour.svg": "its top at the bottle's mouth",
     "oil_sheen.svg": "same frame as grate",
     "logs.svg": "dragged into the firebox's mouth",
-    "fire_logs.svg": "at (0, +0.46) from the firebox",
-    "firebox.svg": "mouth (fire target) at (0, +0.46), rim (grate target) at (0, +0.55)",
-    "embers.svg": "at (0, +0.46) from the firebox",
-    "flame1.svg": "at (0, +1.05) from the firebox; frames 1-3 loop",
+    "fire_logs.svg": "at (0, +0.6) from the firebox",
+    "firebox.svg": "mouth (fire target) at (0, +0.6), grate spot (0, +0.8)",
+    "embers.svg": "at (0, +0.6) from the firebox",
+    "flame1.svg": "at (0, +1.1) from the firebox; frames 1-3 loop",
     "flame2.svg": "same place as flame1",
     "flame3.svg": "same place as flame1",
-    "grate.svg": "on the firebox at (0, +0.55); fish spot (0, +0.1)",
+    "grate.svg": "on the firebox at (0, +0.8); fish spot (0, +0.05)",
     "grate_oiled.svg": "same frame as grate",
     "plate.svg": "fish spot at (0, +0.1)",
     "bin.svg": "mouth (drop target) at (0, +0.30)",
