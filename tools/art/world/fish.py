@@ -232,20 +232,16 @@ def scraper(d):
     d.rect(72, 30, 56, 22, 11, P["wood"])
     d.circle(118, 41, 3.5, dark(P["wood"], 0.3), line=0, shade=False, hl=False)
     d.rect(56, 34, 20, 14, 4, dark(P["steel"], 0.1), line=3, shade=False, hl=False)
-    teeth = "M6,20 " + " ".join("L%d,%d L%d,%d" % (8 + i * 7, 12 + (i % 2) * 0, 11 + i * 7, 20) for i in range(0))
     d.path(rrect_path(6, 12, 54, 58, 14), P["steel"], shade=0.15)
     for y in range(22, 64, 9):
         d.line("M14,%d H52" % y, dark(P["steel"], 0.28), 3)
         for x in range(16, 52, 8):
             d.add('<path d="M%d,%d l3,-4 l3,4 z" fill="%s"/>' % (x, y, dark(P["steel"], 0.28)))
     d.highlight(P["steel"], 20, 16, 10, 2.5, 0, t=0.5)
-    _ = teeth
 
 
-def tweezers(d, spine_held=False):
+def tweezers(d):
     """Fish-bone tweezers, tips to the left; hold them by the wide end on the right."""
-    if spine_held:
-        d.group("translate(-150,-28) scale(1)", lambda: None)
     arm = light(P["steel"], 0.05)
     d.path("M8,28 L120,14 Q142,12 146,26 L146,30 L8,31 Z", arm, shade=0.14)
     d.path("M8,34 L146,34 L146,38 Q142,52 120,50 L8,37 Z", arm, shade=0.14)
@@ -308,8 +304,6 @@ def oil_bottle(d, w=80, h=170):
 
 
 def oil_drop(d, w=28, h=38):
-    dd = "M%s,4 C%s,16 %d,%d %s,%d C%d,%d %d,%d %s,4 Z" % (
-        f(w / 2), f(w / 2 - 4), 4, h - 16, f(w / 2), h - 4, w - 4, h - 10, w / 2 + 6, 14, f(w / 2))
     dd = "M%s,4 C%s,14 4,%d 4,%d A%s,%s 0 0 0 %d,%d C%d,%d %s,14 %s,4 Z" % (
         f(w / 2), f(w / 2 - 3), h - 20, h - 14, f(w / 2 - 4), f(w / 2 - 4), w - 4, h - 14, w - 4, h - 20, f(w / 2 + 3), f(w / 2))
     d.path(dd, d.gloss("#e8b830", "#fff0a0"), line=3, shade=False)
@@ -483,7 +477,7 @@ def build():
     out.append(("fish_plated.svg", fitted(240, 170, plated, comment="Grilled fish with lemon and herbs, to lay on the plate")))
     out.append(("scraper.svg", fitted(132, 76, scraper, comment="Fish scaler; teeth on the left, handle on the right")))
     out.append(("knife.svg", chef_knife(180, 56, "Knife; blade to the left, handle to the right")))
-    out.append(("tweezers.svg", fitted(150, 60, lambda d: tweezers(d), dy=0, comment="Fish-bone tweezers, tips to the left")))
+    out.append(("tweezers.svg", fitted(150, 60, tweezers, comment="Fish-bone tweezers, tips to the left")))
     out.append(("tweezers_spine.svg", fitted(230, 96, tweezers_with_spine, comment="Tweezers pulling out the spine")))
     out.append(("salt_shaker.svg", fitted(76, 116, salt_shaker, comment="Salt shaker, holes on top")))
     out.append(("salt_pour.svg", fitted(60, 110, salt_pour, comment="Falling salt grains (hang under the tilted shaker)")))

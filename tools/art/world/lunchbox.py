@@ -127,7 +127,7 @@ def crust(d):
 
 def butter_knife(d, butter=True):
     """Round-tipped butter knife, blade to the left; a dab of butter on the blade when loaded."""
-    w, h = 180, 44
+    w = 180
     d.path("M%s,%s H%s V%s H%s Q6,%s 6,%s Q6,%s %s,%s Z" % (
         f(100), f(10), f(100), f(34), f(30), f(34), f(22), f(10), f(30), f(10)), light(P["steel"], 0.12), shade=0.15)
     d.line("M24,18 H92", light(P["steel"], 0.6), 3)
@@ -137,7 +137,6 @@ def butter_knife(d, butter=True):
     if butter:
         blob(d, [(30, 16, 10), (46, 12, 10), (60, 16, 9)], BUTTER, line=3, hl=False)
         d.add('<ellipse cx="40" cy="10" rx="6" ry="2.5" fill="%s"/>' % light(BUTTER, 0.5))
-    _ = h
 
 
 # ---- cucumber ----------------------------------------------------------------------------------------
