@@ -21,7 +21,7 @@ ORANGE = "#ffa23a"
 BANANA = "#ffd95a"
 BUTTER = P["butter"]
 WALL = "#e3f1f8"
-COUNTER = "#e8c595"
+COUNTER = "#ecd6b4"
 
 
 def fitted(w, h, draw, comment="", dx=0, dy=0):
