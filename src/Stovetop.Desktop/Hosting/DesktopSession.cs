@@ -74,6 +74,7 @@ internal static class DesktopSession
         // nothing: the services only begin once the splash has the player's acceptance of the policy.
         using var package = DesktopPackage.Create(dataDir, DesktopSdkSettings.Load(dataDir, line => log.Warn(line)), host);
         package.Install();
+        package.AddDialogs(host);
         log.Info($"stovetop {app.Version}: data in {dataDir}, content in {content}, seed {host.Random.Seed}");
 
         var exit = ExitOk;
