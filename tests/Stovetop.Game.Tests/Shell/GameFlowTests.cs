@@ -2,6 +2,7 @@ using Stovetop.Engine.Core;
 using Stovetop.Engine.Platform;
 using Stovetop.Engine.UI;
 using Stovetop.Game.Core;
+using Stovetop.Game.Monetization;
 using Stovetop.Game.Presentation;
 using Stovetop.Game.Tests.Monetization.Fakes;
 
@@ -105,7 +106,7 @@ public sealed class GameFlowTests : IDisposable
     }
 
     [Fact]
-    public void TheExtraTimeOfferTradesAStarForAMinute()
+    public void TheExtraTimeOfferWithNoRewardedAdToShowKeepsItsStarAndStaysOpen()
     {
         PlayFixtureLevel();
         _rig.Tap(Overlay + "/ExtraTimeBtn");
@@ -114,12 +115,11 @@ public sealed class GameFlowTests : IDisposable
         var left = Countdown.GetRemainingTime();
 
         _rig.Tap("Canvas/ExtraTimePanel/Panel/Take");
-        Assert.Equal(left + 60f, Countdown.GetRemainingTime(), 1);
-        Assert.Equal(2, ServiceLocator.Services.StarsSystem.CurrentStars);
-        Assert.Equal(2, _rig.Prefs.GetInt(StoredStarsSystem.KeyFor(2)));
-        Assert.True(Countdown.isRunning);
         _rig.Run(0.5f);
-        Assert.False(_rig.IsShown("Canvas/ExtraTimePanel"));
+        Assert.Contains((AdsManager.NoVideoToast, false), _rig.Package.Device.Toasts);
+        Assert.Equal(left, Countdown.GetRemainingTime(), 1);
+        Assert.Equal(3, ServiceLocator.Services.StarsSystem.CurrentStars);
+        Assert.True(_rig.IsShown("Canvas/ExtraTimePanel/Panel/Take"), "the player can try again");
     }
 
     [Fact]

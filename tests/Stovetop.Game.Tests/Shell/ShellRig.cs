@@ -22,10 +22,10 @@ public sealed class ShellRig : IDisposable
 
     private readonly ImageCache _images;
 
-    public ShellRig(string appVersion = "1.0.0", ILevelSource? levels = null)
+    public ShellRig(string appVersion = "1.0.0", ILevelSource? levels = null, Func<PackageServiceSet, PackageServiceSet>? package = null)
     {
         LoadingSplash.isFromSplash = false;
-        Package = new PackageScope();
+        Package = new PackageScope(package);
         var folder = ContentFolder();
         _images = new ImageCache(new ContentRoot(folder), Log);
         Resources = new ContentResources(folder, EngineContent.CreateRegistry(new SpriteLibrary(_images), typeof(GameManager).Assembly), Log);
@@ -111,6 +111,10 @@ public sealed class ShellRig : IDisposable
     public void Dispose()
     {
         LoadingSplash.isFromSplash = false;
+        // The splash's long-lived objects would outlive this game: the next rig's ads manager would
+        // give way to this one, and the watchdog's thread would keep running.
+        if (AdsManager.Instance is { IsDestroyed: false } ads && ads.Host == Host) Host.DestroyNow(ads.GameObject);
+        foreach (var watchdog in Host.FindObjectsOfType<PreemptANRs>()) Host.DestroyNow(watchdog.GameObject);
         _images.Dispose();
         Package.Dispose();
     }

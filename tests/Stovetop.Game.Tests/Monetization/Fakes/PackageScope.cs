@@ -80,6 +80,7 @@ public sealed class PackageScope : IDisposable
         FirebaseRemote.Reset();
         FirebaseInitializer.hasInitialized = false;
         RemoteSettingsCache.Drop();
+        AvoidAppOpen.flag = true;
         ThreadDispatcher.Shared.ExecuteEvents();
         MethodInvoker.Shared.Clear();
     }
