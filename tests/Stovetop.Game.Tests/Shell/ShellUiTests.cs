@@ -64,6 +64,54 @@ public sealed class ShellUiTests : IDisposable
         Assert.Equal(!shows, Countdown.isRunning);
     }
 
+    private const string Rating = "Canvas/RateUsPanel/Panel";
+
+    private void ShowRatingPrompt()
+    {
+        _rig.Prefs.SetInt(GameConstants.VisibleLevel, 1);
+        RemoteSettingsCache.RemoteSettings = new AdsRemoteSettings { IsToShowRateUSPanel = true };
+        Countdown.StartTimer();
+        Ui.ShowRateUsPanel();
+        _rig.Step();
+        Assert.True(_rig.IsShown(Rating));
+    }
+
+    [Fact]
+    public void FiveStarsOnTheRatingPromptFillEveryStarThankTheRaterAndCloseIt()
+    {
+        ShowRatingPrompt();
+        var stars = Enumerable.Range(1, 5).Select(i => _rig.Get<Image>($"{Rating}/Card/Stars/Star{i}")).ToArray();
+        Assert.All(stars, s => Assert.Equal("sprites/ui/rating_star_empty.svg", s.Sprite!.Path));
+
+        _rig.Tap(Rating + "/Card/Stars/Star5");
+        Assert.All(stars, s => Assert.Equal("sprites/ui/rating_star_full.svg", s.Sprite!.Path));
+        _rig.Run(0.6f);
+        Assert.True(_rig.IsShown(Rating + "/Card/Thanks"));
+        Assert.All(stars, s => Assert.False(s.Enabled));
+
+        _rig.Run(0.8f);
+        Assert.False(_rig.IsShown(Rating));
+        Assert.False(_rig.IsShown("Canvas/NotClickCollider"));
+        Assert.Equal(1, _rig.Prefs.GetInt(UiControler.RatingKey));
+    }
+
+    [Fact]
+    public void TheDeclineButtonGrowsInLateAndClosesThePromptWithTheCountdownRunning()
+    {
+        ShowRatingPrompt();
+        var decline = _rig.FindAny(Rating + "/NoThanks")!.Transform;
+        _rig.Run(1.9f);
+        Assert.Equal(0f, decline.LocalScale.X);
+        _rig.Run(1.2f);
+        Assert.Equal(1f, decline.LocalScale.X, 2);
+
+        _rig.Tap(Rating + "/NoThanks");
+        Assert.False(_rig.IsShown(Rating));
+        Assert.False(_rig.IsShown("Canvas/NotClickCollider"));
+        Assert.True(Countdown.isRunning);
+        Assert.Equal(0, _rig.Prefs.GetInt(UiControler.RatingKey));
+    }
+
     [Fact]
     public void TheBarResetsToTwoZerosAndCountsInPlainIntegers()
     {
