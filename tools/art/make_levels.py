@@ -13,10 +13,11 @@ sys.path.insert(0, HERE)
 
 import level01_fish  # noqa: E402
 import level02_lunch  # noqa: E402
+import level03_eggs  # noqa: E402
 from level_kit import write_all  # noqa: E402
 
 CONTENT = os.path.abspath(os.path.join(HERE, "..", "..", "content", "sprites"))
-LEVELS = [("level01-fish", level01_fish), ("level02-lunch", level02_lunch)]
+LEVELS = [("level01-fish", level01_fish), ("level02-lunch", level02_lunch), ("level03-eggs", level03_eggs)]
 
 for folder, module in LEVELS:
     n = write_all(os.path.join(CONTENT, folder), module.build())
