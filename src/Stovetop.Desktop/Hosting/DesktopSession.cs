@@ -13,6 +13,8 @@ using Stovetop.Engine.Platform;
 using Stovetop.Engine.Rendering;
 using Stovetop.Engine.Resources;
 using Stovetop.Game.Autoplay;
+using Stovetop.Game.Core;
+using Stovetop.Game.Monetization.Desktop;
 
 namespace Stovetop.Desktop.Hosting;
 
@@ -68,6 +70,11 @@ internal static class DesktopSession
         host.Services.Set(images);
         host.Services.Set<IAppServices>(app);
         host.Services.Set(pause);
+        // The desktop stand-ins for the ad, analytics and remote-config SDKs. Installing them starts
+        // nothing: the services only begin once the splash has the player's acceptance of the policy.
+        using var package = DesktopPackage.Create(dataDir, DesktopSdkSettings.Load(dataDir, line => log.Warn(line)), host);
+        package.Install();
+        package.AddDialogs(host);
         log.Info($"stovetop {app.Version}: data in {dataDir}, content in {content}, seed {host.Random.Seed}");
 
         var exit = ExitOk;
@@ -146,17 +153,18 @@ internal static class DesktopSession
     }
 
     /// <summary>
-    /// The first thing the window shows: the render check scene with <c>--render-check</c>. The game's
-    /// start-up scene is to be loaded here for the other runs; until it is, they show the check too.
+    /// The first thing the window shows: the game's splash, or the render check scene with
+    /// <c>--render-check</c> (also when the game's scene files cannot be found), or an example.
     /// </summary>
     private static AutoPlayDriver? LoadFirstScene(GameHost host, LaunchOptions options)
     {
-        if (!options.RenderCheck) host.Log.Debug("no game start-up scene yet: showing the render check");
         var images = host.Services.Get<ImageCache>();
         var sprites = host.Services.TryGet<SpriteLibrary>() ?? new SpriteLibrary(images);
         host.Services.Set(sprites);
-        host.Services.Set(ContentSession.CreateResources(host.Services.Get<ContentRoot>(), sprites, host.Log));
+        var resources = ContentSession.CreateResources(host.Services.Get<ContentRoot>(), sprites, host.Log);
+        host.Services.Set(resources);
         if (options.Level != null) return AutoplayRun.OpenLevel(host, options);
+        if (!options.RenderCheck && options.Example == null && GameScenes.Start(host, resources)) return null;
         if (options.Example == Stovetop.Examples.DragOntoTargetExample.Name)
         {
             Stovetop.Examples.DragOntoTargetExample.Build(host, sprites, host.Services.Get<ContentRoot>());

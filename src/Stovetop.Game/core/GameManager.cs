@@ -2,7 +2,6 @@ using Stovetop.Engine.Content;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Platform;
 using Stovetop.Game.Analytics;
-using Stovetop.Game.Core.StandIns;
 using Stovetop.Game.Interaction;
 using Stovetop.Game.Monetization;
 using Stovetop.Game.Presentation;
@@ -41,8 +40,8 @@ public sealed class GameManager : Component
     /// <summary>The level order: entry i is the resource number of logical level i + 1.</summary>
     public int[] LevelName = Enumerable.Range(1, GameConstants.LevelCount).ToArray();
 
-    /// <summary>Makes the ad bridge; the stand-in until the ads manager's bridge is in the game.</summary>
-    public Func<GameHost, IAdService> AdBridgeFactory = static host => new StandInAdsControler(host.Log);
+    /// <summary>Makes the ad bridge of the registry (tests give their own).</summary>
+    public Func<GameHost, IAdService> AdBridgeFactory = static _ => new AdsControler();
 
     /// <exception cref="InvalidOperationException">Read before the game manager was enabled.</exception>
     public IGameServices Services => _services ?? throw new InvalidOperationException("The game manager has not been enabled yet");

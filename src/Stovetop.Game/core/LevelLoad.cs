@@ -73,7 +73,7 @@ public sealed class LevelLoad : ILevelServices
 
     public void LoadNextLevel()
     {
-        _ads.ShowInterstitial("LevelComplete");
+        _ads.ShowInterstitial(AdPlacements.LevelComplete);
         _audio?.PlayCommonSound(SoundType.Button, 1f);
         LoadingSplash.isFromSplash = false;
         _host.Prefs.SetInt(GameConstants.IsRetry, 0);
@@ -83,7 +83,7 @@ public sealed class LevelLoad : ILevelServices
     public void Retry()
     {
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, LevelLabel(_gameEconomy.Level), "Retry");
-        _ads.ShowInterstitial("Retry");
+        _ads.ShowInterstitial(AdPlacements.Retry);
         _audio?.PlayCommonSound(SoundType.Button, 1f);
         LoadingSplash.isFromSplash = false;
         _host.Prefs.SetInt(GameConstants.IsRetry, 1);
@@ -115,7 +115,7 @@ public sealed class LevelLoad : ILevelServices
 
     public void Home()
     {
-        _ads.ShowInterstitial("Home");
+        _ads.ShowInterstitial(AdPlacements.Home);
         _audio?.PlayCommonSound(SoundType.Button, 1f);
         _host.Prefs.SetInt(GameConstants.IsRetry, 0);
         LoadingSplash.isFromSplash = true;

@@ -170,7 +170,7 @@ public sealed class LevelManager : Component
         var adShown = GameManager.Instance?.isGamplayAdShown ?? false;
         if (!adShown && services.GameEconomy.VisibleLevel >= remote.AfterLevelGamePlayAdShow && remote.InGamePlayAd
             && TaskCount >= Stages.Count / 2)
-            services.Ads.ShowInterstitial("InGameAd");
+            services.Ads.ShowInterstitial(AdPlacements.InGameAd);
     }
 
     private void EnterStage(StepTasks stage)
