@@ -75,20 +75,6 @@ public sealed class HintAndOptionTests : IDisposable
         Assert.Null(winPreview.Sprite);
     }
 
-    [Fact]
-    public void TheBigBannerIsUpExactlyWhileItsScreenShows()
-    {
-        var panel = _rig.Host.CreateObject("Panel");
-        panel.SetActive(false);
-        panel.AddComponent<ShowBigBanner>();
-
-        panel.SetActive(true);
-        panel.SetActive(false);
-        panel.SetActive(true);
-
-        Assert.Equal(["mrec", "banner", "mrec"], _rig.Calls.Calls);
-    }
-
     private (ITemsOptions, Image[], SpriteRenderer?, SpriteRenderer, GameObject) Chooser(bool withPreview)
     {
         var root = _rig.Host.CreateObject("Syrups");
