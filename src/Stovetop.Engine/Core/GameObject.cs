@@ -27,7 +27,7 @@ public sealed class GameObject
     public Transform Transform { get; }
 
     /// <summary>The host this object lives in; null while it is a detached template.</summary>
-    public GameHost? Host { get; internal set; }
+    public GameHost? Host { get; private set; }
 
     public bool IsLive => Host != null;
 
@@ -36,7 +36,7 @@ public sealed class GameObject
     /// <summary>True when this object and all its ancestors are active and it is live.</summary>
     public bool ActiveInHierarchy => _activeInHierarchy;
 
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed { get; private set; }
 
     internal bool DestroyPending { get; set; }
 
@@ -159,6 +159,7 @@ public sealed class GameObject
     internal void MarkDestroyed()
     {
         IsDestroyed = true;
+        Transform.ObjectDestroyed = true;
         _activeInHierarchy = false;
     }
 
@@ -185,6 +186,7 @@ public sealed class GameObject
     internal void SetHostRecursive(GameHost host)
     {
         Host = host;
+        foreach (var c in _components) c.AttachHost(host);
         foreach (var child in Transform.Children) child.GameObject.SetHostRecursive(host);
     }
 
