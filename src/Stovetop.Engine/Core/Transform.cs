@@ -108,6 +108,16 @@ public class Transform
         }
     }
 
+    /// <summary>The x-y part of <see cref="LocalToWorld"/>, read in place (hit tests ask for it per collider).</summary>
+    internal Matrix3x2 WorldAffine
+    {
+        get
+        {
+            if (_worldDirty) _ = LocalToWorld;
+            return new Matrix3x2(_world.M11, _world.M12, _world.M21, _world.M22, _world.M41, _world.M42);
+        }
+    }
+
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inv) ? inv : Matrix4x4.Identity;
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
