@@ -18,7 +18,12 @@ public static class CommandLineParser
         new("--data-dir", "DIR", "keep saves, logs and screenshots in DIR", (o, v) => o with { DataDir = v }),
         new("--seed", "N", "seed the game's randomness", (o, v) => o with { Seed = Integer("--seed", v) }),
         new("--render-check", null, "show the drawing check scene instead of the game", (o, _) => o with { RenderCheck = true }),
-        new("--example", "NAME", "open an engine example scene (drag)", (o, v) => o with { Example = v }),
+        new("--example", "NAME", "open an engine example scene (drag, stir)", (o, v) => o with { Example = v }),
+        new("--validate", null, "load every content file, print its problems, exit non-zero on any", (o, _) => o with { Validate = true }),
+        new("--watch", null, "reload a changed level, prefab or clip and restart the level", (o, _) => o with { Watch = true }),
+        new("--level", "N", "open logical level N at once", (o, v) => o with { Level = Positive("--level", v) }),
+        new("--autoplay", null, "play the level's walkthrough (with --level)", (o, _) => o with { Autoplay = true }),
+        new("--autoplay-all", null, "play every level's walkthrough and report (with --headless)", (o, _) => o with { AutoplayAll = true }),
         new("--help", null, "show this help", (o, _) => o with { ShowHelp = true }),
     ];
 
@@ -53,6 +58,10 @@ public static class CommandLineParser
             if (flag.ValueName != null && value.Length == 0) throw new UsageException($"{flag.Name} needs {flag.ValueName}");
             options = flag.Apply(options, value);
         }
+        if (options.Autoplay && options.Level == null)
+            throw new UsageException("--autoplay needs --level N");
+        if (options.AutoplayAll && !options.Headless)
+            throw new UsageException("--autoplay-all runs headless; add --headless");
         if (options.Headless && options.Screenshot != null)
             throw new UsageException("--screenshot needs the window; leave out --headless");
         return options;

@@ -24,5 +24,20 @@ public sealed record LaunchOptions
     /// <summary>Open one of the engine's example scenes instead of the game ("drag").</summary>
     public string? Example { get; init; }
 
+    /// <summary>Load every content file, print its problems and exit (non-zero on any).</summary>
+    public bool Validate { get; init; }
+
+    /// <summary>Reload a changed level, prefab or clip into the running window and restart the level.</summary>
+    public bool Watch { get; init; }
+
+    /// <summary>Open this logical level at once instead of the first screen.</summary>
+    public int? Level { get; init; }
+
+    /// <summary>Play the opened level's walkthrough as pointer input.</summary>
+    public bool Autoplay { get; init; }
+
+    /// <summary>Play every walkthrough headless and report one line per level.</summary>
+    public bool AutoplayAll { get; init; }
+
     public bool ShowHelp { get; init; }
 }

@@ -5,12 +5,16 @@ using Stovetop.Desktop.Input;
 using Stovetop.Desktop.Rendering;
 using Stovetop.Desktop.Window;
 using Stovetop.Engine.Audio;
+using Stovetop.Engine.Content;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Haptics;
 using Stovetop.Engine.Input;
 using Stovetop.Engine.Platform;
 using Stovetop.Engine.Rendering;
 using Stovetop.Engine.Resources;
+using Stovetop.Game.Autoplay;
+using Stovetop.Game.Core;
+using Stovetop.Game.Monetization.Desktop;
 
 namespace Stovetop.Desktop.Hosting;
 
@@ -40,13 +44,16 @@ internal static class DesktopSession
         ContentRoot content;
         try
         {
-            content = ContentRoot.Locate();
+            // An author's edits land in the checkout, not in the build's copy beside the program.
+            content = ContentRoot.Locate(options.Watch ? ContentRoot.FindSourceTree(AppContext.BaseDirectory) : null);
         }
         catch (DirectoryNotFoundException e)
         {
             log.Error(e.Message);
             return ExitFailed;
         }
+        if (options.Validate) return ContentSession.Validate(content, log);
+        if (options.AutoplayAll) return AutoplayRun.All(content, log, options);
         // Resolved before the window moves the working directory into the data directory.
         var screenshot = options.Screenshot == null ? null : Path.GetFullPath(options.Screenshot);
 
@@ -63,6 +70,11 @@ internal static class DesktopSession
         host.Services.Set(images);
         host.Services.Set<IAppServices>(app);
         host.Services.Set(pause);
+        // The desktop stand-ins for the ad, analytics and remote-config SDKs. Installing them starts
+        // nothing: the services only begin once the splash has the player's acceptance of the policy.
+        using var package = DesktopPackage.Create(dataDir, DesktopSdkSettings.Load(dataDir, line => log.Warn(line)), host);
+        package.Install();
+        package.AddDialogs(host);
         log.Info($"stovetop {app.Version}: data in {dataDir}, content in {content}, seed {host.Random.Seed}");
 
         var exit = ExitOk;
@@ -89,11 +101,12 @@ internal static class DesktopSession
     {
         host.Services.Set<IHapticsBackend>(new NullHaptics());
         host.Services.Set<IAudioBackend>(new NullAudioBackend());
-        LoadFirstScene(host, options);
-        var loop = new HeadlessLoop(host, app, new FrameHooks { AfterStep = dt => app.Toasts.Step(dt) }, options.Frames, () => stop.Requested);
+        var autoplay = LoadFirstScene(host, options);
+        var loop = new HeadlessLoop(host, app, new FrameHooks { AfterStep = dt => app.Toasts.Step(dt) }, options.Frames,
+            () => stop.Requested || autoplay?.IsDone == true);
         loop.Run();
         Console.WriteLine($"headless: {loop.FramesRun} frames");
-        return ExitOk;
+        return autoplay?.Result is { Won: false } ? ExitFailed : ExitOk;
     }
 
     private static int RunWindow(GameHost host, AppServices app, PauseHook pause, IPreferences prefs, ImageCache images,
@@ -112,7 +125,8 @@ internal static class DesktopSession
         using var masks = new MaskLayers();
         using var scratches = new ScratchTextures();
         host.Services.Set<IAudioBackend>(audio);
-        LoadFirstScene(host, options);
+        var autoplay = LoadFirstScene(host, options);
+        using var watcher = options.Watch ? ContentSession.Watch(host, host.Services.Get<ContentResources>(), images) : null;
 
         var sprites = new SpriteTextures(images, textures);
         var drawer = new DrawListRenderer(host, new RenderQueue(), sprites, fonts, masks, scratches, app.Toasts);
@@ -122,7 +136,8 @@ internal static class DesktopSession
             ReadInput = layout =>
             {
                 host.View.SetWindowSize(layout.WindowSize.X, layout.WindowSize.Y);
-                mouse.Read();
+                // A walkthrough plays the pointer; the mouse takes over again once it is done.
+                if (autoplay == null || autoplay.IsDone) mouse.Read();
             },
             AfterStep = dt =>
             {
@@ -138,21 +153,30 @@ internal static class DesktopSession
     }
 
     /// <summary>
-    /// The first thing the window shows: the render check scene with <c>--render-check</c>. The game's
-    /// start-up scene is to be loaded here for the other runs; until it is, they show the check too.
+    /// The first thing the window shows: the game's splash, or the render check scene with
+    /// <c>--render-check</c> (also when the game's scene files cannot be found), or an example.
     /// </summary>
-    private static void LoadFirstScene(GameHost host, LaunchOptions options)
+    private static AutoPlayDriver? LoadFirstScene(GameHost host, LaunchOptions options)
     {
-        if (!options.RenderCheck) host.Log.Debug("no game start-up scene yet: showing the render check");
         var images = host.Services.Get<ImageCache>();
         var sprites = host.Services.TryGet<SpriteLibrary>() ?? new SpriteLibrary(images);
         host.Services.Set(sprites);
+        var resources = ContentSession.CreateResources(host.Services.Get<ContentRoot>(), sprites, host.Log);
+        host.Services.Set(resources);
+        if (options.Level != null) return AutoplayRun.OpenLevel(host, options);
+        if (!options.RenderCheck && options.Example == null && GameScenes.Start(host, resources)) return null;
         if (options.Example == Stovetop.Examples.DragOntoTargetExample.Name)
         {
             Stovetop.Examples.DragOntoTargetExample.Build(host, sprites, host.Services.Get<ContentRoot>());
-            return;
+            return null;
+        }
+        if (options.Example == Stovetop.Examples.HoldToStirExample.Name)
+        {
+            Stovetop.Examples.HoldToStirExample.Build(host, sprites);
+            return null;
         }
         if (options.Example != null) host.Log.Warn($"no example called '{options.Example}'; showing the render check");
         RenderCheckScene.Build(host, sprites);
+        return null;
     }
 }

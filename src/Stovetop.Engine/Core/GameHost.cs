@@ -13,7 +13,7 @@ public sealed class GameHost
     private readonly LiveList _updating = new(static c => c.UpdateSlot, static (c, i) => c.UpdateSlot = i);
     private readonly LiveList _lateUpdating = new(static c => c.LateUpdateSlot, static (c, i) => c.LateUpdateSlot = i);
     private readonly List<object> _destroyQueue = new();
-    private readonly List<Action>[] _phases = [new(), new(), new()];
+    private readonly List<Action>[] _phases = [new(), new(), new(), new()];
     private readonly Action<Component> _runStart;
     private int _cursor;
 
@@ -72,6 +72,7 @@ public sealed class GameHost
         Routines.Step();
         Invokes.Step();
         RunPhase(FramePhase.Tweens);
+        RunPhase(FramePhase.Animation);
         RunUpdates(_lateUpdating, late: true);
         RunPhase(FramePhase.EndOfFrame);
         InFrame = false;

@@ -1,3 +1,4 @@
+using Stovetop.Engine.Content;
 using Stovetop.Engine.Core;
 
 namespace Stovetop.Game.Monetization;
@@ -13,7 +14,7 @@ public sealed class InternetPanelManager : Component
     public string resourcePath = "Prefabs/InternetPanel";
     public GameObject? Panel;
 
-    /// <summary>Finds a panel resource by path; the content loader installs it.</summary>
+    /// <summary>Finds a panel resource by path; unset, the game's content folder is asked.</summary>
     public Func<string, GameObject?>? LoadResource { get; set; }
 
     /// <summary>Called from the ads manager's start: with <see cref="PopupStatus.OnUpdateLoop"/>, the poll drives the panel.</summary>
@@ -43,7 +44,7 @@ public sealed class InternetPanelManager : Component
             return;
         }
         if (Panel != null || !RemoteSettingsCache.RemoteSettings.ShowInternetPopup) return;
-        var template = LoadResource?.Invoke(resourcePath);
+        var template = LoadResource != null ? LoadResource(resourcePath) : Host.Services.TryGet<ContentResources>()?.Load<GameObject>(resourcePath);
         if (template == null)
         {
             Host.Log.Error($"The no-internet panel '{resourcePath}' could not be loaded");

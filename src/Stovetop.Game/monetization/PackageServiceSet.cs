@@ -36,11 +36,20 @@ public sealed record PackageServiceSet
 
     public IFirebaseAnalyticsService? FirebaseAnalytics { get; init; }
 
+    /// <summary>The store's in-app review; unset, a review attempt ends as if there were no store.</summary>
+    public IStoreReviewService? StoreReview { get; init; }
+
     public IFirebaseApp? FirebaseApp { get; init; }
 
     public IRemoteConfigService? RemoteConfig { get; init; }
 
     public IMaxConsentService? MaxConsent { get; init; }
+
+    /// <summary>The MAX ad network; unset, the MAX adapter never starts.</summary>
+    public IMaxSdk? MaxSdk { get; init; }
+
+    /// <summary>The AdMob ad network; unset, the AdMob adapter never starts.</summary>
+    public IAdmobSdk? AdmobSdk { get; init; }
 
     /// <summary>Where service continuations run; unset, the process-wide dispatcher.</summary>
     public ThreadDispatcher? MainThread { get; init; }

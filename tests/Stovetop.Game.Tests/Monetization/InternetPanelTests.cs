@@ -1,4 +1,5 @@
 using Stovetop.Engine.Core;
+using Stovetop.Engine.UI;
 using Stovetop.Game.Monetization;
 using Stovetop.Game.Tests.Monetization.Fakes;
 
@@ -102,6 +103,24 @@ public sealed class InternetPanelTests : IDisposable
         Assert.Equal(toasts, _scope.Device.Toasts.Count(t => t == ("No Internet Connection!", false)));
         Assert.Equal(pickerFails, _scope.Log.At("plain-error").Any(l => l.Contains("no settings app")));
         Assert.NotNull(_manager.Panel);
+    }
+
+    [Fact]
+    public void Unset_the_panel_comes_from_the_shipped_prefab_and_its_retry_button_closes_it_once_online()
+    {
+        using var content = new ShippedContent(_scope.Host, _scope.Log);
+        _manager.LoadResource = null;
+        _manager.Hide(false);
+        _scope.Host.Step(Frame);
+        var retry = _manager.Panel!.Transform.Find("Panel/RetryButton")!.GameObject.GetComponent<Button>()!;
+
+        Assert.NotNull(Shown);
+        Assert.Equal("sprites/ui/no_internet.svg", _manager.Panel.Transform.Find("Panel/Picture")!.GameObject.GetComponent<Image>()!.Sprite!.Path);
+        Assert.True(retry.Click());
+        _scope.Host.Step(Frame);
+
+        Assert.Null(_manager.Panel);
+        Assert.Equal(1f, _scope.Host.Time.TimeScale);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Stovetop.Engine.Core;
+using Stovetop.Engine.UI;
 using Stovetop.Game.Monetization;
 using Stovetop.Game.Monetization.Desktop;
 using Stovetop.Game.Monetization.Sdk;
@@ -56,6 +57,30 @@ public sealed class PrivacyChoicesDialogTests : IDisposable
         Assert.True(ConsentManager.isPersonalized);
         Assert.Equal((false, true), (_provider.DoNotSell, _provider.HasUserConsent));
         Assert.Contains("[Applovin] AquiredPurpose : 1111111", _scope.Log.At("info"));
+    }
+
+    [Fact]
+    public void The_drawn_screen_follows_the_dialog_and_its_buttons_are_the_dialogs()
+    {
+        var view = _dialog.GameObject.AddComponent<PrivacyChoicesView>();
+        using var content = new ShippedContent(_scope.Host, _scope.Log);
+        Assert.Null(view.View);
+
+        _settings.OpenSettings();
+        var screen = view.View!;
+        Assert.True(screen.ActiveInHierarchy);
+        Assert.Equal(ConsentManager.Purposes.Count, ConsentManager.Purposes.Count(id => view.SwitchOf(id) != null));
+        var development = view.SwitchOf(10)!;
+        Assert.EndsWith("toggle_off.svg", development.GetComponent<Image>()!.Sprite!.Path);
+
+        Assert.True(development.Click());
+        Assert.True(_dialog.Choices[10]);
+        Assert.EndsWith("toggle_on.svg", development.GetComponent<Image>()!.Sprite!.Path);
+        Assert.True(screen.Transform.Find("Panel/Save")!.GameObject.GetComponent<Button>()!.Click());
+        WaitForAnswer();
+
+        Assert.False(screen.ActiveSelf);
+        Assert.True(ConsentManager.isPersonalized);
     }
 
     [Fact]

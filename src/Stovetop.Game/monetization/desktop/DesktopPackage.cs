@@ -13,12 +13,13 @@ namespace Stovetop.Game.Monetization.Desktop;
 public sealed class DesktopPackage : IDisposable
 {
     private DesktopPackage(PackageServiceSet services, DesktopAnalytics analytics, DesktopRemoteConfig remoteConfig,
-        DesktopConsentProvider consent)
+        DesktopConsentProvider consent, DesktopStoreReview review)
     {
         Services = services;
         Analytics = analytics;
         RemoteConfig = remoteConfig;
         Consent = consent;
+        Review = review;
     }
 
     public PackageServiceSet Services { get; }
@@ -29,6 +30,9 @@ public sealed class DesktopPackage : IDisposable
 
     /// <summary>The consent flow; the window's privacy-choices dialog listens to its requests.</summary>
     public DesktopConsentProvider Consent { get; }
+
+    /// <summary>The store's in-app review; the window's review sheet listens to its launches.</summary>
+    public DesktopStoreReview Review { get; }
 
     /// <summary>Builds the set for a running game: its clocks, log, preferences and application toasts.</summary>
     public static DesktopPackage Create(string dataDirectory, DesktopSdkSettings settings, GameHost host)
@@ -55,6 +59,7 @@ public sealed class DesktopPackage : IDisposable
         }, Firebase);
         var consent = new DesktopConsentProvider(settings.ConsentGeography, settings.ConsentPurposes, dataDirectory,
             line => logger.LogError(DebugAds.Format(DebugTag.Applovin, line)));
+        var review = new DesktopStoreReview(settings.StoreReviewFailure);
         var services = new PackageServiceSet
         {
             Clock = clock,
@@ -68,14 +73,29 @@ public sealed class DesktopPackage : IDisposable
             Attribution = analytics.Attribution,
             AppMetrica = analytics.AppMetrica,
             FirebaseAnalytics = analytics.Firebase,
+            StoreReview = review,
             FirebaseApp = new DesktopFirebaseApp(remote),
             RemoteConfig = remote,
             MaxConsent = consent,
         };
-        return new DesktopPackage(services, analytics, remote, consent);
+        return new DesktopPackage(services, analytics, remote, consent, review);
     }
 
     public void Install() => PackageServices.Install(Services);
+
+    /// <summary>
+    /// Puts the platform's own screens into the window: the privacy choices (opened from the settings
+    /// screen's privacy button) and the store's review sheet. They belong to no scene and stay across loads.
+    /// </summary>
+    public GameObject AddDialogs(GameHost host)
+    {
+        var dialogs = host.CreateObject("PlatformDialogs");
+        host.Scenes.DontDestroyOnLoad(dialogs);
+        dialogs.AddComponent<PrivacyChoicesDialog>().Attach(Consent);
+        dialogs.AddComponent<PrivacyChoicesView>();
+        dialogs.AddComponent<StoreReviewDialog>().Attach(Review);
+        return dialogs;
+    }
 
     public void Dispose()
     {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Stovetop.Game.Analytics.Desktop;
 using Stovetop.Game.Monetization.Sdk;
 
 namespace Stovetop.Game.Monetization.Desktop;
@@ -29,6 +30,9 @@ public sealed record DesktopSdkSettings
 
     /// <summary>The stored answer per consent purpose id; a missing id was never answered.</summary>
     public Dictionary<int, bool?> ConsentPurposes { get; init; } = new();
+
+    /// <summary>Which step of the simulated store review fails, if any.</summary>
+    public ReviewFailure StoreReviewFailure { get; init; } = ReviewFailure.None;
 
     public long AnalyticsLogMaxBytes { get; init; } = 4 * 1024 * 1024;
 

@@ -1,0 +1,68 @@
+using Stovetop.Desktop.CommandLine;
+using Stovetop.Engine.Audio;
+using Stovetop.Engine.Content;
+using Stovetop.Engine.Core;
+using Stovetop.Engine.Haptics;
+using Stovetop.Engine.Platform;
+using Stovetop.Engine.Resources;
+using Stovetop.Game.Autoplay;
+
+namespace Stovetop.Desktop.Hosting;
+
+/// <summary>
+/// <c>--level N</c>, <c>--autoplay</c> and <c>--autoplay-all --headless</c>: open a level directly, play
+/// its walkthrough as pointer input, or play every walkthrough on fresh headless hosts. Walkthrough runs
+/// keep their progress in memory, so they never touch the player's saves.
+/// </summary>
+internal static class AutoplayRun
+{
+    /// <summary>Plays every level that has a walkthrough; the exit status says whether all of them were won.</summary>
+    public static int All(ContentRoot content, ILog log, LaunchOptions options)
+    {
+        using var images = new ImageCache(content, log);
+        var sprites = new SpriteLibrary(images);
+        var resources = ContentSession.CreateResources(content, sprites, log);
+        GameHost Start(int level)
+        {
+            var host = new GameHost(log) { Prefs = new MemoryPreferences() };
+            if (options.Seed is { } seed) host.Random = new GameRandom(seed);
+            host.Services.Set(content);
+            host.Services.Set(images);
+            host.Services.Set(sprites);
+            host.Services.Set(resources);
+            host.Services.Set<IAppServices>(new AppServices(log));
+            host.Services.Set<IHapticsBackend>(new NullHaptics());
+            host.Services.Set<IAudioBackend>(new NullAudioBackend());
+            LevelLaunch.Start(host, level);
+            return host;
+        }
+        var probe = Start(1);
+        probe.Step(1f / 60f);
+        probe.Step(1f / 60f);
+        var (played, won) = AutoPlayAll.Run(LevelLaunch.LevelOrder(probe), content.Directory, Start, Console.Out);
+        return played > 0 && won == played ? DesktopSession.ExitOk : DesktopSession.ExitFailed;
+    }
+
+    /// <summary>
+    /// Opens <c>--level N</c> on the host and, with <c>--autoplay</c>, starts its walkthrough; null when no
+    /// walkthrough plays. The caller stops reading the mouse while one does, and may stop when it is done.
+    /// </summary>
+    public static AutoPlayDriver? OpenLevel(GameHost host, LaunchOptions options)
+    {
+        if (options.Level is not { } level) return null;
+        LevelLaunch.Start(host, level);
+        if (!options.Autoplay) return null;
+        var resources = host.Services.Get<ContentResources>();
+        var order = LevelLaunch.LevelOrder(host);
+        var resource = level <= order.Count ? order[level - 1] : level;
+        var file = Walkthrough.FileFor(resources.Directory, resource);
+        if (file == null)
+        {
+            host.Log.Error($"level {level} has no walkthrough (Levels/Level{resource}{Walkthrough.Suffix})");
+            return null;
+        }
+        var driver = AutoPlayer.Attach(host, level, Walkthrough.Load(file));
+        driver.Finished += result => Console.WriteLine(result.ToString());
+        return driver;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Stovetop.Engine.Content;
+
+/// <summary>
+/// <c>--validate</c>: loads every content file the registry knows (objects, scenes, prefabs and every
+/// registered asset kind), runs the cross-file checks, prints one line per problem and a last line
+/// <c>content: N files, M problems</c>. The exit status is 1 when anything is wrong.
+/// </summary>
+public static class ContentValidator
+{
+    public static int Run(ContentResources resources, TextWriter output, params IContentCheck[] checks)
+    {
+        var files = System.IO.Directory.EnumerateFiles(resources.Directory, "*", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(resources.Directory, f).Replace('\\', '/'))
+            .Where(f => !f.Split('/').Any(part => part.StartsWith('.')))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        var report = new ContentReport();
+        var count = 0;
+        foreach (var file in files)
+        {
+            if (file.EndsWith(".yml", StringComparison.OrdinalIgnoreCase))
+            {
+                report.Add(file, 0, "", "content files end in .yaml; this one is not loaded");
+                count++;
+                continue;
+            }
+            if (resources.Registry.AssetTypeForFile(file) == null) continue;
+            count++;
+            report.AddRange(resources.Check(file));
+        }
+        foreach (var check in checks) check.Check(resources, report);
+        foreach (var problem in report.Problems.OrderBy(p => p.File, StringComparer.Ordinal).ThenBy(p => p.Line))
+            output.WriteLine(problem);
+        output.WriteLine($"content: {count} files, {report.Count} problems");
+        return report.HasProblems ? 1 : 0;
+    }
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace Stovetop.Engine.Content;
+
+/// <summary>
+/// Reading content YAML with its line numbers: the one document of a file, and the small scalar rules
+/// every content reader shares (what counts as empty, as a number, as a bool). Asset loaders that keep
+/// their own YAML format (clips, controllers) use these so that their problems read like the loader's.
+/// </summary>
+public static class ContentYaml
+{
+    /// <summary>The file's single document, or null with the syntax problem (and its line) in the report.</summary>
+    public static YamlNode? Parse(string file, string text, ContentReport report)
+    {
+        var parser = new Parser(new StringReader(text));
+        var stream = new YamlStream();
+        try
+        {
+            stream.Load(parser);
+        }
+        catch (YamlException e)
+        {
+            report.Add(file, (int)e.Start.Line, "", "YAML syntax: " + Trim(e.Message));
+            return null;
+        }
+        catch (InvalidOperationException)
+        {
+            // The parser gives up without a mark when a flow list or mapping never closes.
+            report.Add(file, (int)(parser.Current?.Start.Line ?? 0), "", "YAML syntax: a '[' or '{' is not closed");
+            return null;
+        }
+        if (stream.Documents.Count == 0)
+        {
+            report.Add(file, 0, "", "the file is empty");
+            return null;
+        }
+        if (stream.Documents.Count > 1)
+        {
+            report.Add(file, Line(stream.Documents[1].RootNode), "", "a content file holds one document; remove the second '---'");
+            return null;
+        }
+        return stream.Documents[0].RootNode;
+    }
+
+    public static int Line(YamlNode node) => (int)node.Start.Line;
+
+    /// <summary>A plain <c>~</c>, <c>null</c> or nothing at all.</summary>
+    public static bool IsNull(YamlNode node) =>
+        node is YamlScalarNode { Style: ScalarStyle.Plain or ScalarStyle.Any } s
+        && (string.IsNullOrEmpty(s.Value) || s.Value is "~" or "null" or "Null" or "NULL");
+
+    /// <summary>A scalar written without quotes (so <c>3</c> is a number and <c>"3"</c> a text).</summary>
+    public static bool IsPlain(YamlNode node) => node is YamlScalarNode { Style: ScalarStyle.Plain or ScalarStyle.Any };
+
+    public static string? Text(YamlNode node) => (node as YamlScalarNode)?.Value;
+
+    public static bool TryNumber(YamlNode node, out double value)
+    {
+        value = 0;
+        return node is YamlScalarNode s && s.Value != null
+               && double.TryParse(s.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && double.IsFinite(value);
+    }
+
+    public static bool TryBool(YamlNode node, out bool value)
+    {
+        value = false;
+        var text = Text(node);
+        if (string.Equals(text, "true", StringComparison.OrdinalIgnoreCase)) value = true;
+        else if (!string.Equals(text, "false", StringComparison.OrdinalIgnoreCase)) return false;
+        return true;
+    }
+
+    /// <summary>The value of a key of a mapping, or null.</summary>
+    public static YamlNode? Get(YamlMappingNode map, string key) =>
+        map.Children.TryGetValue(new YamlScalarNode(key), out var v) ? v : null;
+
+    /// <summary>A short description of a node for messages ("a list", "'abc'").</summary>
+    public static string Describe(YamlNode node) => node switch
+    {
+        YamlSequenceNode s => $"a list of {s.Children.Count}",
+        YamlMappingNode => "a mapping",
+        YamlScalarNode s when IsNull(s) => "nothing",
+        YamlScalarNode s => $"'{s.Value}'",
+        _ => "an alias",
+    };
+
+    private static string Trim(string message)
+    {
+        // YamlDotNet prefixes its messages with the mark, which the report already carries.
+        var i = message.IndexOf("): ", StringComparison.Ordinal);
+        return message.StartsWith('(') && i > 0 ? message[(i + 3)..] : message;
+    }
+}

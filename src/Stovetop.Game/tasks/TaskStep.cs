@@ -1,0 +1,132 @@
+using System.Collections;
+using System.Numerics;
+using Stovetop.Engine.Animation;
+using Stovetop.Engine.Core;
+using Stovetop.Engine.Rendering;
+using Stovetop.Engine.Tweens;
+using Stovetop.Game.Presentation;
+using Stovetop.Game.Interaction;
+
+namespace Stovetop.Game.Tasks;
+
+/// <summary>
+/// The words every step family is written in, so that a step reads as its recipe: "target gate; lock;
+/// show the placed copy; shrink; drop sound; report". Each helper is one of those words and skips a
+/// reference the level left empty, so a half-wired level misbehaves visibly instead of crashing.
+/// </summary>
+public abstract class TaskStep : InputsHandler
+{
+    /// <summary>Target gate: false after a release that matched none of the item's targets.</summary>
+    protected bool TargetMatched => _positionHandler?.IsPosFound == true;
+
+    /// <summary>Lock: the step stops reacting to the pointer.</summary>
+    protected void Lock()
+    {
+        canDrag = false;
+        ColliderOff();
+    }
+
+    protected void ColliderOff()
+    {
+        if (boxCollider2D != null) boxCollider2D.Enabled = false;
+    }
+
+    /// <summary>Hide: the item's own picture goes; the object and its collider stay.</summary>
+    protected void Hide() => HideImage();
+
+    /// <summary>Shrink: the item is scaled to nothing at once.</summary>
+    protected void Shrink() => Transform.LocalScale = Vector3.Zero;
+
+    protected static void Show(GameObject? target) => target?.SetActive(true);
+
+    protected static void Show(Component? target) => target?.GameObject.SetActive(true);
+
+    protected static void Show(Transform? target) => target?.GameObject.SetActive(true);
+
+    protected static void HideObject(GameObject? target) => target?.SetActive(false);
+
+    protected static void HideObject(Transform? target) => target?.GameObject.SetActive(false);
+
+    protected static void HideObject(Component? target) => target?.GameObject.SetActive(false);
+
+    protected static void SwitchOn(Renderer? sprite)
+    {
+        if (sprite != null) sprite.Enabled = true;
+    }
+
+    protected static void SwitchOff(Renderer? sprite)
+    {
+        if (sprite != null) sprite.Enabled = false;
+    }
+
+    /// <summary>Start: the animation runs its clips (a disabled animator keeps its pose and continues).</summary>
+    protected static void StartAnim(Animator? animation)
+    {
+        if (animation != null) animation.Enabled = true;
+    }
+
+    /// <summary>Starts the animator on an object (for fields that name the object rather than its animation).</summary>
+    protected static void StartAnimOn(GameObject? target) => StartAnim(target?.GetComponent<Animator>());
+
+    /// <summary>Restart: from the initial state, whatever it was doing.</summary>
+    protected static void RestartAnim(Animator? animation)
+    {
+        if (animation == null) return;
+        animation.Enabled = false;
+        animation.Rebind();
+        animation.Enabled = true;
+    }
+
+    /// <summary>Report: one unit of progress for the stage.</summary>
+    protected void Report()
+    {
+        if (taskHendler != null) taskHendler.CompleteTask();
+        else Host.Log.Warn($"step '{Transform.Path}' has no task handler to report to");
+    }
+
+    /// <summary>Effect sound (T): the step's effect clip as a one-shot on channel T.</summary>
+    protected void PlayEffectSound(AudioType type) => Audio?.PlayDragSound(EffectSound, 1f, type);
+
+    /// <summary>Drag sound (T): the step's drag clip as a one-shot on channel T.</summary>
+    protected void PlayDragSoundClip(AudioType type) => Audio?.PlayDragSound(DragSound, 1f, type);
+
+    /// <summary>Loop sound: the step's effect clip on the loop channel.</summary>
+    protected void LoopSound() => Audio?.PlayLoopingSound(EffectSound, 1f);
+
+    protected void StopLoop() => Audio?.StopSound(AudioType.Loop);
+
+    protected void CommonSound(SoundType sound) => Audio?.PlayCommonSound(sound, 1f);
+
+    /// <summary>Stars: the effects service's star burst.</summary>
+    protected static void Stars() => LiveServices.Current?.Vfx?.PlayStarParticles();
+
+    /// <summary>Timer N: the on-screen clock of an N-second task.</summary>
+    protected static void Timer(float seconds) => LiveServices.Current?.UI?.ShowIngameTaskTime(seconds);
+
+    /// <summary>Draw order N of the item's own picture.</summary>
+    protected void DrawOrder(int order) => DrawOrder(GetComponent<SpriteRenderer>(), order);
+
+    protected static void DrawOrder(Renderer? sprite, int order)
+    {
+        if (sprite != null) sprite.SortingOrder = order;
+    }
+
+    /// <summary>Fades a sprite's opacity to <paramref name="alpha"/>, the tween owned by the sprite's object.</summary>
+    protected static Tween? Fade(SpriteRenderer? sprite, float alpha, float duration) =>
+        sprite?.FadeTo(alpha, duration);
+
+    /// <summary>Moves the item to a target's world position (the move-to-target variant).</summary>
+    protected Tween? MoveToTarget(Component? target, float duration) =>
+        target == null ? null : Transform.MoveTo(target.Transform.Position, duration);
+
+    protected Tween? MoveToTarget(Transform? target, float duration) =>
+        target == null ? null : Transform.MoveTo(target.Position, duration);
+
+    protected Tween? MoveToTarget(GameObject? target, float duration) =>
+        target == null ? null : Transform.MoveTo(target.Transform.Position, duration);
+
+    protected static WaitForSeconds Wait(float seconds) => new(seconds);
+
+    /// <summary>Runs a short sequence on the step (it stops if the step's object is hidden or removed).</summary>
+    protected void Run(IEnumerator sequence) => StartRoutine(sequence);
+}

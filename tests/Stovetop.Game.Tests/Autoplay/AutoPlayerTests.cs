@@ -1,0 +1,162 @@
+using System.Numerics;
+using Stovetop.Engine.Content;
+using Stovetop.Engine.Core;
+using Stovetop.Engine.Input;
+using Stovetop.Engine.Rendering;
+using Stovetop.Engine.Rendering.Scratch;
+using Stovetop.Game.Autoplay;
+using Stovetop.Game.Interaction;
+using Stovetop.Game.Tasks.Drop;
+using Stovetop.Game.Tests.Interaction.Fakes;
+using Stovetop.Game.Tests.Monetization.Fakes;
+
+namespace Stovetop.Game.Tests.Autoplay;
+
+[Collection(PackageStaticsCollection.Name)]
+public sealed class AutoPlayerTests : IDisposable
+{
+    private static readonly AutoPlayOptions Quick = new() { WaitTimeout = 3f, FinishTimeout = 5f, MaxSeconds = 120f };
+
+    private readonly StepRig _rig = new();
+    private readonly MiniLevel _level;
+
+    public AutoPlayerTests()
+    {
+        _level = new MiniLevel(_rig);
+        // Stage 1: lay the fish on the grill by its tail end, which is off its pivot.
+        var grillStage = _level.Stage(1);
+        var grill = _level.Marker(grillStage, "Grill", 1.2f, 1.5f, active: false);
+        var fish = _level.Step<ItemPlacement>(grillStage, "Fish", -1.5f, -2f, targets: grill.Transform);
+        var tail = _rig.Host.CreateObject("Tail", fish.Transform);
+        tail.Transform.LocalPosition = new Vector3(0.45f, 0.4f, 0);
+        fish.GetComponent<PositionHandler>()!.DistanceOjb = tail.Transform;
+        fish.placementItem = _level.Marker(grillStage, "FishOnGrill", 1.2f, 1.5f, active: false);
+        // Stage 2: close the lid.
+        var lidStage = _level.Stage(1);
+        _level.Step<MixturePlacement>(lidStage, "Lid", 0, 0);
+    }
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void AWalkthroughWinsTheLevelThroughRealPointerInput()
+    {
+        _level.Show();
+        var result = Play("""
+            steps:
+              - drag: {from: PlayMode/Part1/Fish, to: PlayMode/Part1/Grill}
+              - wait: {stage: 2}
+              - tap: PlayMode/Part2/Lid
+            """);
+
+        Assert.True(result.Won, result.ToString());
+        Assert.Equal(3, result.Stars);
+        Assert.Matches(@"^level 1: won in \d+\.\d s, stars 3$", result.ToString());
+        // 0.6 s of drag, 0.4 s to the second stage, the tap, 0.4 s to the end.
+        Assert.InRange(result.Seconds, 1.4f, 2.5f);
+    }
+
+    [Fact]
+    public void AMissedDropIsReportedWithWhatItWaitedForAndWhatWasReady()
+    {
+        _level.Show();
+        var result = Play("""
+            steps:
+              - drag: {from: PlayMode/Part1/Fish, to: [-1, 3]}
+              - wait: {stage: 2}
+              - tap: PlayMode/Part2/Lid
+            """);
+
+        Assert.False(result.Won);
+        Assert.Equal("level 1: stuck at stage 1: waiting for stage 2 (line 3), active: PlayMode/Part1/Fish (ItemPlacement)", result.ToString());
+    }
+
+    [Fact]
+    public void SomethingLyingOnTopOfTheItemIsNamed()
+    {
+        var cover = _rig.Item("Cloth", -1.5f, -2f, order: 40, parent: _level.PlayMode.Transform.Find("Part1"));
+        cover.GetComponent<BoxCollider2D>()!.Size = new Vector2(2, 2);
+        _level.Show();
+
+        var result = Play("steps:\n  - drag: {from: PlayMode/Part1/Fish, to: PlayMode/Part1/Grill}\n");
+
+        Assert.Equal("waiting for PlayMode/Part1/Fish to be pressable (PlayMode/Part1/Cloth is on top of it) (line 2)",
+            result.ToString()[result.ToString().IndexOf("waiting", StringComparison.Ordinal)..result.ToString().IndexOf(", active", StringComparison.Ordinal)]);
+    }
+
+    [Fact]
+    public void RubbingAndWaitingOnAConditionPlayAsAPlayerWould()
+    {
+        var rubStage = _level.PlayMode.Transform.Find("Part1")!.GameObject;
+        var sponge = _level.Step<InputsHandler>(rubStage, "Sponge", -2f, -3.5f, order: 20);
+        var stain = _rig.Host.CreateObject("Stain", rubStage.Transform);
+        stain.SetActive(false);
+        stain.Transform.Position = new Vector3(0.5f, -1, 0);
+        stain.AddComponent<SpriteRenderer>().Sprite = new Sprite("sprites/test/stain.svg", 1.5f, 1f);
+        var surface = stain.AddComponent<ScratchSurface>();
+        (surface.Tool, surface.BrushRadius, surface.CellsPerUnit) = (sponge.GameObject, 0.35f, 20f);
+        var progress = stain.AddComponent<ScratchProgress>();
+        var erase = stain.AddComponent<Erasable>();
+        (erase._ScratchCard, erase._EraseProgress) = (surface, progress);
+        stain.SetActive(true);
+        _level.Show();
+
+        var result = Play("""
+            steps:
+              - rub: {tool: PlayMode/Part1/Sponge, over: PlayMode/Part1/Stain, seconds: 3}
+              - wait: {until: "PlayMode/Part1/Stain:Erasable.isTaskComplete"}
+              - drag: {from: PlayMode/Part1/Fish, to: PlayMode/Part1/Grill}
+              - wait: {stage: 2}
+              - tap: PlayMode/Part2/Lid
+            """);
+
+        Assert.True(result.Won, result.ToString());
+        Assert.True(erase.isTaskComplete);
+    }
+
+    [Fact]
+    public void HoldingAndSwingingKeepThePressOnTheObject()
+    {
+        var rod = _level.Step<InputsHandler>(_level.PlayMode.Transform.Find("Part2")!.GameObject, "Rod", 1f, -3f);
+        var probe = rod.GameObject.AddComponent<PressProbe>();
+        _level.Show();
+
+        var result = Play("""
+            steps:
+              - drag: {from: PlayMode/Part1/Fish, to: PlayMode/Part1/Grill}
+              - wait: {stage: 2}
+              - wait: 1.2
+              - swing: {on: PlayMode/Part2/Rod, seconds: 1}
+              - hold: {on: PlayMode/Part2/Rod, seconds: 1, wiggle: true}
+              - tap: PlayMode/Part2/Lid
+            """);
+
+        Assert.True(result.Won, result.ToString());
+        Assert.InRange(probe.DragFrames, 100, 130);
+        Assert.True(probe.Swept > 2f, $"the swing moved only {probe.Swept}");
+    }
+
+    private AutoPlayResult Play(string walkthrough)
+    {
+        var report = new ContentReport();
+        var w = Walkthrough.Parse("Levels/Level1.walkthrough", walkthrough, report) ?? throw new InvalidOperationException(report.ToString());
+        return AutoPlayer.Run(_rig.Host, 1, w, Quick);
+    }
+}
+
+/// <summary>Counts the drag frames an object gets and how far the pointer swept sideways.</summary>
+public sealed class PressProbe : Component
+{
+    private float _minX = float.MaxValue, _maxX = float.MinValue;
+
+    public int DragFrames { get; private set; }
+
+    public float Swept => _maxX - _minX;
+
+    public override void OnPointerDrag()
+    {
+        DragFrames++;
+        var x = Host.Input.WorldPosition(10).X;
+        (_minX, _maxX) = (MathF.Min(_minX, x), MathF.Max(_maxX, x));
+    }
+}

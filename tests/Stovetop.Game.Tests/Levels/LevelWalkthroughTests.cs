@@ -1,0 +1,37 @@
+using Stovetop.Engine.Platform;
+using Stovetop.Game.Autoplay;
+using Stovetop.Game.Core;
+using Stovetop.Game.Tests.Interaction.Fakes;
+using Stovetop.Game.Tests.Monetization.Fakes;
+using Xunit.Abstractions;
+
+namespace Stovetop.Game.Tests.Levels;
+
+/// <summary>The first levels of the game, each won by its walkthrough through real pointer input.</summary>
+[Collection(PackageStaticsCollection.Name)]
+public sealed class LevelWalkthroughTests(ITestOutputHelper output) : IDisposable
+{
+    private readonly RepositoryLevels _content = new();
+
+    public void Dispose() => _content.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    public void TheWalkthroughWinsTheLevelWellInsideItsCountdown(int level)
+    {
+        using var rig = new StepRig(_content.Source, level);
+        var walkthrough = Walkthrough.Load(Walkthrough.FileFor(_content.Folder, level)!);
+
+        var result = AutoPlayer.Run(rig.Host, level, walkthrough);
+        output.WriteLine(result.ToString());
+        foreach (var (kind, text) in rig.Log.Lines.Where(l => l.Level.Contains("warn") || l.Level.Contains("error"))) output.WriteLine($"{kind}: {text}");
+
+        Assert.True(result.Won, result.ToString());
+        var manager = GameManager.Instance!.levelManager!;
+        // A first-time player takes longer than the autoplayer; the countdown leaves them plenty of room.
+        Assert.True(result.Seconds * 2.5f < manager.LevelTimeMint * 60 + manager.LevelTimeSec, result.ToString());
+        Assert.Equal(3, result.Stars);
+        Assert.Empty(rig.Log.At("plain-error"));
+        Assert.DoesNotContain(_content.Log.Entries, e => e.Level == LogLevel.Error);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Stovetop.Game.Tests.Monetization.Fakes;
+
+/// <summary>A clock that only moves when the test says so.</summary>
+public sealed class ManualClock : TimeProvider
+{
+    private long _ticks;
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => Interlocked.Read(ref _ticks);
+
+    public void Advance(double seconds) => Interlocked.Add(ref _ticks, (long)(seconds * TimeSpan.TicksPerSecond));
+}
