@@ -287,8 +287,8 @@ public sealed class TweenRunner
 
     private void Compact()
     {
-        // Runs every frame over every tween: it only moves what must move (a reference store into the list
-        // costs a type check), and nothing at all while no tween has finished.
+        // Only after a pass that saw a tween end, and then it moves only what must move: a reference store
+        // into the list costs a type check.
         if (_ended == 0) return;
         _ended = 0;
         var live = CollectionsMarshal.AsSpan(_live);
