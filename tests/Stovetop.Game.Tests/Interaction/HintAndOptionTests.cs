@@ -76,17 +76,18 @@ public sealed class HintAndOptionTests : IDisposable
     }
 
     [Fact]
-    public void TheBigBannerIsUpExactlyWhileItsScreenShows()
+    public void TheBigBannerAsksTheAdsManagerAndNotTheGameplayBridge()
     {
+        // The screen's rectangle is the ads manager's (see the ads tests); the banner is left to gameplay.
         var panel = _rig.Host.CreateObject("Panel");
         panel.SetActive(false);
         panel.AddComponent<ShowBigBanner>();
 
         panel.SetActive(true);
         panel.SetActive(false);
-        panel.SetActive(true);
 
-        Assert.Equal(["mrec", "banner", "mrec"], _rig.Calls.Calls);
+        Assert.DoesNotContain("mrec", _rig.Calls.Calls);
+        Assert.DoesNotContain("banner", _rig.Calls.Calls);
     }
 
     private (ITemsOptions, Image[], SpriteRenderer?, SpriteRenderer, GameObject) Chooser(bool withPreview)
