@@ -75,6 +75,7 @@ internal static class DesktopSession
         using var package = DesktopPackage.Create(dataDir, DesktopSdkSettings.Load(dataDir, line => log.Warn(line)), host);
         package.Install();
         package.AddDialogs(host);
+        if (!options.Headless) package.AttachAdOverlay(host);
         log.Info($"stovetop {app.Version}: data in {dataDir}, content in {content}, seed {host.Random.Seed}");
 
         var exit = ExitOk;

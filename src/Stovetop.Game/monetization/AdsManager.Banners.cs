@@ -61,7 +61,9 @@ public sealed partial class AdsManager
         if (UseAdmobCollapsible)
         {
             // AdMob's single collapsible banner has not been asked for yet: it takes the slot alone.
+            // The game still wants a banner, so the slot can go back to MAX after the collapsible one.
             HideBanner();
+            BannerStatus = true;
             Admob?.ShowBanner();
         }
     }

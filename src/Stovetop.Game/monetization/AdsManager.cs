@@ -1,8 +1,10 @@
+using Stovetop.Engine.Content;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Platform;
 using Stovetop.Game.Analytics;
 using Stovetop.Game.Analytics.Sdk;
 using Stovetop.Game.Monetization.Sdk;
+using Stovetop.Game.Presentation;
 
 namespace Stovetop.Game.Monetization;
 
@@ -14,7 +16,7 @@ namespace Stovetop.Game.Monetization;
 /// the package's delayed calls, its main-thread queue and the connectivity poll, in that order.
 /// All of its operations are for the main thread.
 /// </summary>
-public sealed partial class AdsManager : Component, IAdsManagerHooks
+public sealed partial class AdsManager : Component, IAdsManagerHooks, IAdsStartup
 {
     public const string Version = "4.3.1 Production";
     public const string Release_Date = "January 15, 2025";
@@ -110,7 +112,13 @@ public sealed partial class AdsManager : Component, IAdsManagerHooks
         Admob ??= GetComponent<AdNetworkAdmob>();
         Applovin ??= GetComponent<AdNetworkAppLovin>();
         InternetPanel ??= GetComponent<InternetPanelManager>();
+        // The no-internet panel comes from the content and pauses the game's sound through the mixer.
+        if (InternetPanel != null && InternetPanel.LoadResource == null)
+            InternetPanel.LoadResource = path => Host.Services.TryGet<ContentResources>()?.Load<GameObject>(path);
+        if (Host.Services.TryGet<IAudioPause>() == null) Host.Services.Set<IAudioPause>(new MixerAudioPause(Host));
         PackageServices.Update(s => s with { Ads = this });
+        // The splash starts the services through this once the player has accepted the policy.
+        Host.Services.Set<IAdsStartup>(this);
         _endOfFrame = OnEndOfFrame;
         Host.AddEndOfFrame(_endOfFrame);
         var app = Host.Services.TryGet<IAppServices>();

@@ -75,6 +75,21 @@ public sealed class HintAndOptionTests : IDisposable
         Assert.Null(winPreview.Sprite);
     }
 
+    [Fact]
+    public void TheBigBannerAsksTheAdsManagerAndNotTheGameplayBridge()
+    {
+        // The screen's rectangle is the ads manager's (see the ads tests); the banner is left to gameplay.
+        var panel = _rig.Host.CreateObject("Panel");
+        panel.SetActive(false);
+        panel.AddComponent<ShowBigBanner>();
+
+        panel.SetActive(true);
+        panel.SetActive(false);
+
+        Assert.DoesNotContain("mrec", _rig.Calls.Calls);
+        Assert.DoesNotContain("banner", _rig.Calls.Calls);
+    }
+
     private (ITemsOptions, Image[], SpriteRenderer?, SpriteRenderer, GameObject) Chooser(bool withPreview)
     {
         var root = _rig.Host.CreateObject("Syrups");

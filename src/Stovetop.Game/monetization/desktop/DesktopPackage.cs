@@ -1,7 +1,9 @@
+using Stovetop.Engine.Resources;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Platform;
 using Stovetop.Game.Analytics.Desktop;
 using Stovetop.Game.Monetization.Sdk;
+using Stovetop.Game.Monetization.Sim;
 
 namespace Stovetop.Game.Monetization.Desktop;
 
@@ -22,7 +24,10 @@ public sealed class DesktopPackage : IDisposable
         Review = review;
     }
 
-    public PackageServiceSet Services { get; }
+    public PackageServiceSet Services { get; private set; }
+
+    /// <summary>The simulated ad networks (with the window's host only).</summary>
+    public SimulatedAds? Ads { get; private set; }
 
     public DesktopAnalytics Analytics { get; }
 
@@ -34,11 +39,21 @@ public sealed class DesktopPackage : IDisposable
     /// <summary>The store's in-app review; the window's review sheet listens to its launches.</summary>
     public DesktopStoreReview Review { get; }
 
-    /// <summary>Builds the set for a running game: its clocks, log, preferences and application toasts.</summary>
+    /// <summary>
+    /// Builds the set for a running game: its clocks, log, preferences and application toasts, and
+    /// the simulated ad networks with the settings of the content's <c>ads.yaml</c> and the data
+    /// directory's copy. A window run draws their ads with <see cref="AttachAdOverlay"/>; without it
+    /// (headless) full-screen ads play out unseen.
+    /// </summary>
     public static DesktopPackage Create(string dataDirectory, DesktopSdkSettings settings, GameHost host)
     {
         var app = host.Services.TryGet<IAppServices>();
-        return Create(dataDirectory, settings, host.Time, host.Log, host.Prefs, app == null ? null : new AppToasts(app));
+        var package = Create(dataDirectory, settings, host.Time, host.Log, host.Prefs, app == null ? null : new AppToasts(app));
+        var ads = SimulatedAds.Load(host.Services.TryGet<ContentRoot>()?.Directory, dataDirectory,
+            line => host.Log.Warn("ad networks: " + line));
+        package.Ads = ads;
+        package.Services = ads.Install(package.Services);
+        return package;
     }
 
     public static DesktopPackage Create(string dataDirectory, DesktopSdkSettings settings, GameClock clock, ILog log,
@@ -83,6 +98,9 @@ public sealed class DesktopPackage : IDisposable
 
     public void Install() => PackageServices.Install(Services);
 
+    /// <summary>Draws the simulated networks' test ads in the window, over every scene.</summary>
+    public void AttachAdOverlay(GameHost host) => Ads?.AttachOverlay(host);
+
     /// <summary>
     /// Puts the platform's own screens into the window: the privacy choices (opened from the settings
     /// screen's privacy button) and the store's review sheet. They belong to no scene and stay across loads.
@@ -99,6 +117,7 @@ public sealed class DesktopPackage : IDisposable
 
     public void Dispose()
     {
+        Ads?.Dispose();
         Analytics.Dispose();
         RemoteConfig.Dispose();
     }

@@ -80,6 +80,33 @@ public sealed class BannerTests : IDisposable
     }
 
     [Fact]
+    public void With_a_MAX_banner_already_loaded_the_collapsible_banner_still_comes_first_and_MAX_gets_the_slot_after_it()
+    {
+        _rig.StartAll();
+        MaxBanner(loaded: true);
+
+        _rig.Manager.ShowBanner();
+
+        Assert.True(_rig.Manager.BannerStatus);
+        Assert.Equal("HideBanner", Max.Calls.Last(c => c.EndsWith("Banner", StringComparison.Ordinal)));
+        var view = Assert.Single(_rig.Admob.Banners);
+        Assert.Equal("bottom", view.Request!.Extras["collapsible"]);
+        view.Loaded(collapsible: true);
+        _rig.Frames();
+
+        view.Loaded(collapsible: false);
+        _rig.Frames();
+        _rig.Seconds(3.1f);
+        Assert.False(view.Visible);
+        Assert.Equal("ShowBanner", Max.Calls.Last(c => c.EndsWith("Banner", StringComparison.Ordinal)));
+
+        // From now on the usual hand-over: MAX's refreshes keep the slot.
+        MaxBanner(loaded: true);
+        Assert.Equal("ShowBanner", Max.Calls.Last(c => c.EndsWith("Banner", StringComparison.Ordinal)));
+        Assert.False(view.Visible);
+    }
+
+    [Fact]
     public void A_collapsed_banner_reports_as_a_plain_banner_and_a_failed_collapsible_request_falls_back_at_once()
     {
         _rig.StartAll();
@@ -222,6 +249,27 @@ public sealed class BannerTests : IDisposable
         Max.Raise(() => Max.MRec.RaiseLoaded("max-mrec", FakeMaxSdk.Info("max-mrec")));
         _rig.Frames();
         Assert.Equal(["HideMRec"], Max.Calls);
+    }
+
+    [Fact]
+    public void A_screen_with_the_big_banner_has_the_MREC_exactly_while_it_shows_and_leaves_the_banner_alone()
+    {
+        StartWithoutCollapsible();
+        var panel = _rig.Host.CreateObject("WinPanel");
+        panel.SetActive(false);
+        panel.AddComponent<Stovetop.Game.Interaction.ShowBigBanner>();
+        var wanted = new List<bool>();
+
+        for (var i = 0; i < 2; i++)
+        {
+            panel.SetActive(true);
+            wanted.Add(_rig.Max_.MrecStatus);
+            panel.SetActive(false);
+            wanted.Add(_rig.Max_.MrecStatus);
+        }
+
+        Assert.Equal([true, false, true, false], wanted);
+        Assert.False(_rig.Manager.BannerStatus);
     }
 
     [Fact]

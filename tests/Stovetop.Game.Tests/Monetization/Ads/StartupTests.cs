@@ -175,6 +175,22 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void Work_that_a_delayed_call_posts_runs_in_the_same_frame_because_the_queue_drains_after_the_delayed_calls()
+    {
+        var order = new List<string>();
+        _rig.Frames();
+        _rig.Manager.invoker.Add(() =>
+        {
+            order.Add("delayed");
+            _rig.Manager.Dispatcher.Post(() => order.Add("posted"));
+        }, 0f);
+
+        _rig.Frames();
+
+        Assert.Equal(["delayed", "posted"], order);
+    }
+
+    [Fact]
     public void A_second_manager_from_a_reloaded_splash_scene_removes_itself_and_the_first_keeps_its_timers()
     {
         _rig.Manager.InterstitialTimer = 42;

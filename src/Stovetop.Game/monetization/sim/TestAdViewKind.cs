@@ -1,0 +1,7 @@
+namespace Stovetop.Game.Monetization.Sim;
+
+public enum TestAdViewKind
+{
+    Banner,
+    MRec,
+}
