@@ -10,6 +10,8 @@ public sealed class CommandLineTests
     [InlineData("--seed needs a whole number", "--seed", "x")]
     [InlineData("unexpected argument 'level5'", "level5")]
     [InlineData("--screenshot needs the window", "--headless", "--screenshot", "a.png")]
+    [InlineData("--autoplay needs --level N", "--autoplay", "--headless")]
+    [InlineData("--autoplay-all runs headless", "--autoplay-all")]
     public void Bad_command_lines_exit_2_with_the_reason_and_the_usage(string reason, params string[] args)
     {
         var run = ProgramRun.Run(TimeSpan.FromSeconds(60), args);
@@ -39,5 +41,30 @@ public sealed class CommandLineTests
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.Contains("30 frames", run.Output);
         Assert.True(File.Exists(Path.Combine(temp.Path, "stovetop.log")), run.ToString());
+    }
+
+    [Fact]
+    public void Autoplay_all_wins_the_levels_that_have_walkthroughs_and_sums_them_up()
+    {
+        using var temp = new TempDirectory();
+
+        var run = ProgramRun.Run(TimeSpan.FromSeconds(300), "--autoplay-all", "--headless", "--data-dir", temp.Path);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var lines = run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        foreach (var level in new[] { 1, 2, 3 })
+            Assert.Contains(lines, l => System.Text.RegularExpressions.Regex.IsMatch(l, $@"^level {level}: won in \d+\.\d s, stars 3$"));
+        Assert.Matches(@"^walkthroughs: \d+/25 won$", lines[^1]);
+    }
+
+    [Fact]
+    public void A_level_opened_with_autoplay_plays_to_its_end_and_exits()
+    {
+        using var temp = new TempDirectory();
+
+        var run = ProgramRun.Run(TimeSpan.FromSeconds(120), "--level", "1", "--autoplay", "--headless", "--data-dir", temp.Path);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains("level 1: won in", run.Output);
     }
 }

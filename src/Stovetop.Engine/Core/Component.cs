@@ -25,14 +25,29 @@ namespace Stovetop.Engine.Core;
 public abstract class Component
 {
     private bool _enabled = true;
+    private GameObject _gameObject = null!;
+    // Update bodies reach their transform and host every frame; both are fixed once known (an object keeps
+    // its transform, and a live object never changes host), so they are kept here rather than looked up
+    // through the object. The object hands the host over when it goes live.
+    private Transform _transform = null!;
+    private GameHost? _host;
     internal List<Routine>? RoutineList;
 
-    public GameObject GameObject { get; internal set; } = null!;
+    public GameObject GameObject
+    {
+        get => _gameObject;
+        internal set
+        {
+            _gameObject = value;
+            _transform = value.Transform;
+            _host = value.Host;
+        }
+    }
 
-    public Transform Transform => GameObject.Transform;
+    public Transform Transform => _transform ?? _gameObject.Transform;
 
     /// <summary>The host of the live object. Only valid once the object is live.</summary>
-    public GameHost Host => GameObject.Host ?? throw new InvalidOperationException($"{GetType().Name} on '{GameObject.Name}' is not live");
+    public GameHost Host => _host ?? ThrowNotLive();
 
     public bool Enabled
     {
@@ -168,33 +183,19 @@ public abstract class Component
         Host.Safe(this, "OnDisable", OnDisable);
     }
 
-    // The per-frame calls catch inline rather than through GameHost.Safe: a delegate per call would
-    // allocate on every frame for every component.
+    // The per-frame calls are caught by the host's pass loop rather than here or through GameHost.Safe:
+    // a delegate or a try block per call would cost on every frame for every component.
+    internal void CallUpdate() => Update();
+
+    internal void CallLateUpdate() => LateUpdate();
+
     internal void RunStart() => Host.Safe(this, "Start", Start);
 
-    internal void RunUpdate()
-    {
-        try
-        {
-            Update();
-        }
-        catch (Exception e)
-        {
-            GameObject.Host?.ReportFailure(this, "Update", e);
-        }
-    }
+    // Only throws, so the property above stays a field read with nothing to keep around a call.
+    private GameHost ThrowNotLive() =>
+        throw new InvalidOperationException($"{GetType().Name} on '{_gameObject.Name}' is not live");
 
-    internal void RunLateUpdate()
-    {
-        try
-        {
-            LateUpdate();
-        }
-        catch (Exception e)
-        {
-            GameObject.Host?.ReportFailure(this, "LateUpdate", e);
-        }
-    }
+    internal void AttachHost(GameHost host) => _host = host;
 
     internal void RunDestroy()
     {

@@ -15,6 +15,7 @@ public sealed class GameHost
     private readonly List<object> _destroyQueue = new();
     private readonly List<Action>[] _phases = [new(), new(), new(), new()];
     private readonly Action<Component> _runStart;
+    private int _cursor;
 
     public GameHost(ILog? log = null)
     {
@@ -224,19 +225,42 @@ public sealed class GameHost
     internal void ReportFailure(Component c, string what, Exception e) =>
         Log.Error($"{c.GetType().Name}.{what} on '{c.GameObject.Transform.Path}' failed: {e}");
 
-    // The hottest loop of a frame: walk the pass's slots directly, no delegate per component.
-    private static void RunUpdates(LiveList list, bool late)
+    // The hottest loop of a frame: walk the pass's slots directly, no delegate per component. The loop
+    // itself has no protected region (one would keep its counter in memory) and records only the slot it
+    // is at (an int: a reference store would cost a GC barrier per call); a failure unwinds to here, is
+    // reported, and the pass resumes after the component that threw.
+    private void RunUpdates(LiveList list, bool late)
     {
         var items = list.Items;
         var n = list.Count;
-        for (var i = 0; i < n; i++)
+        var next = 0;
+        while (next < n)
+        {
+            try
+            {
+                next = RunSlice(items, next, n, late);
+            }
+            catch (Exception e)
+            {
+                next = _cursor + 1;
+                // The component may have left the pass (disabled itself) before throwing.
+                if (list.At(_cursor) is { } failed) ReportFailure(failed, late ? "LateUpdate" : "Update", e);
+            }
+        }
+        list.Compact();
+    }
+
+    private int RunSlice(Component?[] items, int from, int n, bool late)
+    {
+        for (var i = from; i < n; i++)
         {
             var c = items[i];
             if (c == null || !c.Started || !c.IsLiveNow) continue;
-            if (late) c.RunLateUpdate();
-            else c.RunUpdate();
+            _cursor = i;
+            if (late) c.CallLateUpdate();
+            else c.CallUpdate();
         }
-        list.Compact();
+        return n;
     }
 
     private void RunPhase(FramePhase phase)

@@ -27,7 +27,7 @@ public sealed class GameObject
     public Transform Transform { get; }
 
     /// <summary>The host this object lives in; null while it is a detached template.</summary>
-    public GameHost? Host { get; internal set; }
+    public GameHost? Host { get; private set; }
 
     public bool IsLive => Host != null;
 
@@ -36,7 +36,7 @@ public sealed class GameObject
     /// <summary>True when this object and all its ancestors are active and it is live.</summary>
     public bool ActiveInHierarchy => _activeInHierarchy;
 
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed { get; private set; }
 
     internal bool DestroyPending { get; set; }
 
@@ -112,10 +112,13 @@ public sealed class GameObject
             var own = GetComponent<T>();
             if (own != null) return own;
         }
-        foreach (var child in Transform.Children)
+        // By index: a foreach over the read-only list would allocate an enumerator per object searched.
+        var t = Transform;
+        for (var i = 0; i < t.ChildCount; i++)
         {
-            if (!includeInactive && IsLive && !child.GameObject._activeInHierarchy) continue;
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var child = t.GetChild(i).GameObject;
+            if (!includeInactive && IsLive && !child._activeInHierarchy) continue;
+            var found = child.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
         }
         return null;
@@ -159,6 +162,7 @@ public sealed class GameObject
     internal void MarkDestroyed()
     {
         IsDestroyed = true;
+        Transform.ObjectDestroyed = true;
         _activeInHierarchy = false;
     }
 
@@ -185,7 +189,8 @@ public sealed class GameObject
     internal void SetHostRecursive(GameHost host)
     {
         Host = host;
-        foreach (var child in Transform.Children) child.GameObject.SetHostRecursive(host);
+        foreach (var c in _components) c.AttachHost(host);
+        for (var i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).GameObject.SetHostRecursive(host);
     }
 
     /// <summary>Brings the cached active-in-hierarchy flag in line, running enable or disable callbacks.</summary>
@@ -220,6 +225,6 @@ public sealed class GameObject
         if (!includeInactive && IsLive && !_activeInHierarchy) return;
         foreach (var c in _components)
             if (c is T t && !c.IsDestroyed) list.Add(t);
-        foreach (var child in Transform.Children) child.GameObject.CollectInChildren(list, includeInactive);
+        for (var i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).GameObject.CollectInChildren(list, includeInactive);
     }
 }

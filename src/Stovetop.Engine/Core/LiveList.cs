@@ -7,6 +7,9 @@ namespace Stovetop.Engine.Core;
 internal sealed class LiveList(Func<Component, int> getSlot, Action<Component, int> setSlot)
 {
     private Component?[] _items = new Component?[64];
+    // What left each hole, until the holes are closed: a pass that catches a failure names the component
+    // that threw even when it left the pass before throwing.
+    private Component?[]? _removed;
     private int _count;
     private bool _holes;
 
@@ -18,7 +21,11 @@ internal sealed class LiveList(Func<Component, int> getSlot, Action<Component, i
     public void Add(Component c)
     {
         if (getSlot(c) >= 0) return;
-        if (_count == _items.Length) Array.Resize(ref _items, _count * 2);
+        if (_count == _items.Length)
+        {
+            Array.Resize(ref _items, _count * 2);
+            if (_removed != null) Array.Resize(ref _removed, _count * 2);
+        }
         setSlot(c, _count);
         _items[_count++] = c;
     }
@@ -28,9 +35,13 @@ internal sealed class LiveList(Func<Component, int> getSlot, Action<Component, i
         var slot = getSlot(c);
         if (slot < 0) return;
         _items[slot] = null;
+        (_removed ??= new Component?[_items.Length])[slot] = c;
         setSlot(c, -1);
         _holes = true;
     }
+
+    /// <summary>The component in a slot, or the one that left it since the last <see cref="Compact"/>.</summary>
+    public Component? At(int slot) => slot < _count ? _items[slot] ?? _removed?[slot] : null;
 
     /// <summary>Runs the action over the items present when the pass begins.</summary>
     public void ForEach(Action<Component> action)
@@ -60,6 +71,7 @@ internal sealed class LiveList(Func<Component, int> getSlot, Action<Component, i
         for (var i = 0; i < _count; i++)
             if (_items[i] is { } c) setSlot(c, -1);
         Array.Clear(_items, 0, _count);
+        if (_removed != null) Array.Clear(_removed, 0, _count);
         _count = 0;
         _holes = false;
     }
@@ -77,6 +89,7 @@ internal sealed class LiveList(Func<Component, int> getSlot, Action<Component, i
             w++;
         }
         Array.Clear(_items, w, _count - w);
+        if (_removed != null) Array.Clear(_removed, 0, _count);
         _count = w;
         _holes = false;
     }

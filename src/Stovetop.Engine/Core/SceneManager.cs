@@ -72,11 +72,17 @@ public sealed class SceneManager
         Persistent.AddRoot(root);
     }
 
+    // The load itself lives apart so the closure over the name is only made when a load is pending.
     internal void ApplyPendingLoad()
     {
         if (_pending == null) return;
         var name = _pending;
         _pending = null;
+        Load(name);
+    }
+
+    private void Load(string name)
+    {
         var index = _scenes.FindIndex(s => s.Name == name);
         var old = ActiveScene;
         foreach (var root in old.Roots.ToArray()) _host.DestroyNow(root);

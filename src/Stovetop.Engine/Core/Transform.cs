@@ -19,6 +19,9 @@ public class Transform
 
     public GameObject GameObject { get; internal set; } = null!;
 
+    /// <summary>Its object's <see cref="Core.GameObject.IsDestroyed"/>, kept here for checks that only hold the transform.</summary>
+    internal bool ObjectDestroyed;
+
     public Transform? Parent => _parent;
 
     public int ChildCount => _children.Count;
@@ -73,10 +76,24 @@ public class Transform
     /// <summary>The product of the chain's scales (exact when no parent is both rotated and non-uniformly scaled).</summary>
     public Vector3 LossyScale => _parent == null ? _localScale : _parent.LossyScale * _localScale;
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(_localScale)
-        * Matrix4x4.CreateRotationZ(_localRotation * (MathF.PI / 180f))
-        * Matrix4x4.CreateTranslation(_localPosition);
+    /// <summary>Scale, then rotation about z, then translation.</summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            // Written out rather than as the product of three matrices: the same numbers (the product only
+            // adds zeros), without two full 4×4 multiplications per transform per frame of drawing.
+            var r = Matrix4x4.CreateRotationZ(_localRotation * (MathF.PI / 180f));
+            float c = r.M11, sn = r.M12;
+            var s = _localScale;
+            var p = _localPosition;
+            return new Matrix4x4(
+                s.X * c, s.X * sn, 0, 0,
+                -(s.Y * sn), s.Y * c, 0, 0,
+                0, 0, s.Z, 0,
+                p.X, p.Y, p.Z, 1);
+        }
+    }
 
     public Matrix4x4 LocalToWorld
     {
@@ -88,6 +105,16 @@ public class Transform
                 _worldDirty = false;
             }
             return _world;
+        }
+    }
+
+    /// <summary>The x-y part of <see cref="LocalToWorld"/>, read in place (hit tests ask for it per collider).</summary>
+    internal Matrix3x2 WorldAffine
+    {
+        get
+        {
+            if (_worldDirty) _ = LocalToWorld;
+            return new Matrix3x2(_world.M11, _world.M12, _world.M21, _world.M22, _world.M41, _world.M42);
         }
     }
 
@@ -187,12 +214,23 @@ public class Transform
         MarkDirty();
     }
 
+    // Setters run every frame for every moving object, and the transform is usually dirty already (nothing
+    // reads the world matrix between two moves), so the check stays inline and only the walk is a call.
     internal void MarkDirty()
     {
-        if (_worldDirty) return;
+        if (!_worldDirty) MarkDirtyWalk();
+    }
+
+    private void MarkDirtyWalk()
+    {
         _worldDirty = true;
         // A dirty transform's descendants are always dirty too, so the walk stops at the first dirty one.
-        foreach (var child in _children) child.MarkDirty();
+        var children = _children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child._worldDirty) child.MarkDirtyWalk();
+        }
     }
 
     private static float Div(float a, float b) => b == 0 ? a : a / b;

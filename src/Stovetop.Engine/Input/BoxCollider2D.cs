@@ -14,6 +14,9 @@ public sealed class BoxCollider2D : Component
 
     public Vector2 Offset;
 
+    /// <summary>Where this collider sits in its host's collider registry while enabled; −1 otherwise.</summary>
+    internal int RegistrySlot = -1;
+
     /// <summary>True when the world point (x, y; depth ignored) lies inside the box.</summary>
     public bool OverlapPoint(Vector2 world)
     {
@@ -36,4 +39,8 @@ public sealed class BoxCollider2D : Component
 
     /// <summary>The world centre of the box.</summary>
     public Vector2 WorldCenter => Vector2.Transform(Offset, Affine2D.World(Transform));
+
+    protected override void OnEnable() => ColliderRegistry.For(Host).Add(this);
+
+    protected override void OnDisable() => ColliderRegistry.For(Host).Remove(this);
 }

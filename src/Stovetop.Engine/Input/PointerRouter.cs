@@ -15,6 +15,8 @@ internal sealed class PointerRouter
     private readonly SceneSnapshot _scene = new();
     private readonly List<Component> _deliver = new();
     private readonly List<int> _canvasOrder = new();
+    private readonly List<GameObject> _canvasRoots = new();
+    private readonly Comparison<GameObject> _treeOrder = static (a, b) => TreeOrder.Compare(a.Transform, b.Transform);
     private ScrollRect? _dragParent;
     private Vector2 _pressPosition;
 
@@ -47,8 +49,34 @@ internal sealed class PointerRouter
 
     public PointerHit? HitTest(Vector2 screen)
     {
-        _scene.Capture(_host, renderers: false, colliders: true);
+        CaptureCanvases();
         return HitUi(screen) ?? HitWorld(screen);
+    }
+
+    // The UI as drawn, from the enabled canvases alone: the objects holding root canvases (no enabled
+    // canvas above them), each once, in tree order.
+    private void CaptureCanvases()
+    {
+        _canvasRoots.Clear();
+        var canvases = CanvasRegistry.For(_host).Canvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var obj = canvases[i].GameObject;
+            if (!_canvasRoots.Contains(obj) && !UnderEnabledCanvas(obj)) _canvasRoots.Add(obj);
+        }
+        if (_canvasRoots.Count > 1) _canvasRoots.Sort(_treeOrder);
+        _scene.CaptureCanvases(_host, _canvasRoots);
+    }
+
+    private static bool UnderEnabledCanvas(GameObject obj)
+    {
+        for (var t = obj.Transform.Parent; t != null; t = t.Parent)
+        {
+            var components = t.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Canvas { IsActiveAndEnabled: true }) return true;
+        }
+        return false;
     }
 
     private void Press(PointerState s)
@@ -194,28 +222,45 @@ internal sealed class PointerRouter
         return null;
     }
 
+    // Every enabled collider, straight from the registry. The rule is the one a walk in tree order would
+    // give: highest sorting order, then nearest depth, then the later in the tree (the later collider of
+    // one object) on a full tie; tree order is only worked out for such ties.
     private PointerHit? HitWorld(Vector2 screen)
     {
         var w = _scene.Camera.ScreenToWorld(screen, 0);
         var point = new Vector2(w.X, w.Y);
-        ColliderEntry? best = null;
+        var colliders = ColliderRegistry.For(_host);
+        BoxCollider2D? best = null;
         int bestOrder = 0;
         float bestZ = 0;
-        foreach (var entry in _scene.Colliders)
+        for (var i = 0; i < colliders.Count; i++)
         {
-            if (!entry.Collider.OverlapPoint(point)) continue;
-            var obj = entry.Collider.GameObject;
+            var box = colliders[i];
+            if (!box.OverlapPoint(point)) continue;
+            var obj = box.GameObject;
             var order = SortingOrderOf(obj);
             var z = obj.Transform.Position.Z;
-            // Later entries are later in the tree, so ties go to them.
-            if (best == null || order > bestOrder || (order == bestOrder && z <= bestZ))
+            if (best == null || order > bestOrder
+                || (order == bestOrder && (z < bestZ || (z == bestZ && LaterInTree(box, best)))))
             {
-                best = entry;
+                best = box;
                 bestOrder = order;
                 bestZ = z;
             }
         }
-        return best is { } b ? new PointerHit(b.Collider.GameObject, false, null, b.Collider) : null;
+        return best != null ? new PointerHit(best.GameObject, false, null, best) : null;
+    }
+
+    private static bool LaterInTree(BoxCollider2D a, BoxCollider2D b)
+    {
+        if (a.GameObject != b.GameObject) return TreeOrder.Compare(a.Transform, b.Transform) > 0;
+        var components = a.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] == a) return false;
+            if (components[i] == b) return true;
+        }
+        return false;
     }
 
     /// <summary>The sorting order an object is drawn at: its own sprite's, else the first sprite under it, else 0.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Stovetop.Engine.Core;
 
 namespace Stovetop.Engine.Rendering;
@@ -10,7 +11,7 @@ namespace Stovetop.Engine.Rendering;
 public static class Affine2D
 {
     /// <summary>The x-y part of a transform's local-to-world matrix.</summary>
-    public static Matrix3x2 World(Transform t) => FromMatrix(t.LocalToWorld);
+    public static Matrix3x2 World(Transform t) => t.WorldAffine;
 
     /// <summary>The x-y part of a transform's local matrix (relative to its parent).</summary>
     public static Matrix3x2 Local(Transform t) => FromMatrix(t.LocalMatrix);
@@ -18,6 +19,7 @@ public static class Affine2D
     public static Matrix3x2 FromMatrix(Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
     /// <summary>Maps <paramref name="p"/> back through <paramref name="m"/>; false when the map is degenerate (scale 0).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool TryInverse(Matrix3x2 m, Vector2 p, out Vector2 local)
     {
         var det = m.M11 * m.M22 - m.M12 * m.M21;

@@ -25,7 +25,7 @@ public sealed class RenderQueue
         var list = _list;
         list.Clear();
         _groupByOrder.Clear();
-        _scene.Capture(host, renderers: true, colliders: false);
+        _scene.Capture(host);
         var camera = _scene.Camera;
         list.Camera = camera;
         list.Viewport = camera.Viewport;

@@ -1,25 +1,24 @@
 using System.Numerics;
 using Stovetop.Engine.Core;
-using Stovetop.Engine.Input;
 using Stovetop.Engine.UI;
 
 namespace Stovetop.Engine.Rendering;
 
 /// <summary>
 /// One walk over a host's active live objects, depth first, the active scene before the kept objects
-/// (tree order): the world renderers and masks, the root canvases with their UI elements already placed
-/// in window pixels, and the colliders. Drawing and pointer routing both read the scene through this,
-/// so what is pressed is exactly what is seen. Reused from frame to frame without allocating.
+/// (tree order): the world renderers and masks, and the root canvases with their UI elements already
+/// placed in window pixels. Drawing and pointer routing both read the UI through this, so what is
+/// pressed is exactly what is seen; the pointer walks only the canvases' trees. Reused from frame to
+/// frame without allocating.
 /// </summary>
 internal sealed class SceneSnapshot
 {
     public readonly List<RenderEntry> Entries = new(256);
     public readonly List<SpriteMask> Masks = new();
-    public readonly List<ColliderEntry> Colliders = new(64);
     private readonly List<CanvasBatch> _canvasPool = new();
     private int _canvasCount;
     private int _tree;
-    private bool _wantRenderers, _wantColliders;
+    private bool _wantRenderers;
 
     public CameraView Camera { get; private set; }
 
@@ -27,21 +26,36 @@ internal sealed class SceneSnapshot
 
     public CanvasBatch Canvas(int i) => _canvasPool[i];
 
-    public void Capture(GameHost host, bool renderers, bool colliders)
+    /// <summary>The whole scene: renderers, masks and canvases.</summary>
+    public void Capture(GameHost host)
     {
-        Entries.Clear();
-        Masks.Clear();
-        Colliders.Clear();
-        _canvasCount = 0;
-        _tree = 0;
-        _wantRenderers = renderers;
-        _wantColliders = colliders;
-        Camera = Camera2D.ViewOf(host);
+        Begin(host, renderers: true);
         var none = new UiContext { Canvas = -1 };
         var roots = host.Scenes.ActiveScene.Roots;
         for (var i = 0; i < roots.Count; i++) Visit(roots[i], none);
         roots = host.Scenes.Persistent.Roots;
         for (var i = 0; i < roots.Count; i++) Visit(roots[i], none);
+    }
+
+    /// <summary>
+    /// Only the canvases, from the objects that hold root canvases (in tree order): the same batches the
+    /// whole walk makes, as nothing above a root canvas shapes its UI.
+    /// </summary>
+    public void CaptureCanvases(GameHost host, List<GameObject> canvasRoots)
+    {
+        Begin(host, renderers: false);
+        var none = new UiContext { Canvas = -1 };
+        for (var i = 0; i < canvasRoots.Count; i++) Visit(canvasRoots[i], none);
+    }
+
+    private void Begin(GameHost host, bool renderers)
+    {
+        Entries.Clear();
+        Masks.Clear();
+        _canvasCount = 0;
+        _tree = 0;
+        _wantRenderers = renderers;
+        Camera = Camera2D.ViewOf(host);
     }
 
     private void Visit(GameObject obj, UiContext ctx)
@@ -91,9 +105,6 @@ internal sealed class SceneSnapshot
                     break;
                 case SpriteMask m when _wantRenderers:
                     Masks.Add(m);
-                    break;
-                case BoxCollider2D box when _wantColliders:
-                    Colliders.Add(new ColliderEntry(box, tree));
                     break;
             }
         }

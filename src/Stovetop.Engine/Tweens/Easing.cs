@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Stovetop.Engine.Tweens;
 
 /// <summary>
@@ -9,7 +11,11 @@ public static class Easing
     /// <summary>The overshoot of the back curves.</summary>
     public const float BackOvershoot = 1.70158f;
 
-    public static float Evaluate(Ease ease, float t)
+    public static float Evaluate(Ease ease, float t) => Curve(ease, t);
+
+    /// <summary>The same as <see cref="Evaluate"/>, inlined into the tween pass.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static float Curve(Ease ease, float t)
     {
         if (!(t > 0f)) return 0f; // also maps NaN to the start
         if (t >= 1f) return 1f;

@@ -14,35 +14,35 @@ public static class TransformTweens
     // ---- position ----
 
     public static Tween MoveTo(this Transform t, Vector3 end, float duration) =>
-        TweenRunner.Of(t).To(t, () => t.Position, p => t.Position = p, end, duration);
+        TweenRunner.Of(t).TransformTo(t, TransformChannel.Position, end, duration);
 
     public static Tween LocalMoveTo(this Transform t, Vector3 end, float duration) =>
-        TweenRunner.Of(t).To(t, () => t.LocalPosition, p => t.LocalPosition = p, end, duration);
+        TweenRunner.Of(t).TransformTo(t, TransformChannel.LocalPosition, end, duration);
 
     public static Tween MoveXTo(this Transform t, float x, float duration) =>
-        TweenRunner.Of(t).To(t, () => t.Position.X, v => t.Position = t.Position with { X = v }, x, duration);
+        TweenRunner.Of(t).TransformTo(t, TransformChannel.PositionX, new Vector3(x, 0, 0), duration);
 
     public static Tween MoveYTo(this Transform t, float y, float duration) =>
-        TweenRunner.Of(t).To(t, () => t.Position.Y, v => t.Position = t.Position with { Y = v }, y, duration);
+        TweenRunner.Of(t).TransformTo(t, TransformChannel.PositionY, new Vector3(y, 0, 0), duration);
 
     public static Tween LocalMoveXTo(this Transform t, float x, float duration) =>
-        TweenRunner.Of(t).To(t, () => t.LocalPosition.X, v => t.LocalPosition = t.LocalPosition with { X = v }, x, duration);
+        TweenRunner.Of(t).TransformTo(t, TransformChannel.LocalPositionX, new Vector3(x, 0, 0), duration);
 
     public static Tween LocalMoveYTo(this Transform t, float y, float duration) =>
-        TweenRunner.Of(t).To(t, () => t.LocalPosition.Y, v => t.LocalPosition = t.LocalPosition with { Y = v }, y, duration);
+        TweenRunner.Of(t).TransformTo(t, TransformChannel.LocalPositionY, new Vector3(y, 0, 0), duration);
 
     // ---- rotation (degrees about the screen axis) ----
 
     public static Tween RotateTo(this Transform t, float degrees, float duration, RotateMode mode = RotateMode.Fast) =>
-        TweenRunner.Of(t).RotateTo(t, () => t.Rotation, r => t.Rotation = r, degrees, duration, mode);
+        TweenRunner.Of(t).TransformTo(t, TransformChannel.Rotation, new Vector3(degrees, 0, 0), duration, mode);
 
     public static Tween LocalRotateTo(this Transform t, float degrees, float duration, RotateMode mode = RotateMode.Fast) =>
-        TweenRunner.Of(t).RotateTo(t, () => t.LocalRotation, r => t.LocalRotation = r, degrees, duration, mode);
+        TweenRunner.Of(t).TransformTo(t, TransformChannel.LocalRotation, new Vector3(degrees, 0, 0), duration, mode);
 
     // ---- scale (local) ----
 
     public static Tween ScaleTo(this Transform t, Vector3 end, float duration) =>
-        TweenRunner.Of(t).To(t, () => t.LocalScale, s => t.LocalScale = s, end, duration);
+        TweenRunner.Of(t).TransformTo(t, TransformChannel.LocalScale, end, duration);
 
     /// <summary>Scales uniformly: every axis, z included, goes to <paramref name="end"/>.</summary>
     public static Tween ScaleTo(this Transform t, float end, float duration) => t.ScaleTo(new Vector3(end), duration);

@@ -29,6 +29,11 @@ public abstract class Tween
     private Ease _ease = Ease.OutQuad;
     private Action? _onStart, _onUpdate, _onStepComplete, _onComplete;
     private Func<bool>? _ownerAlive;
+    // The owner as the pass checks it every frame: plain field reads, no type tests. A transform owner is
+    // checked on the transform itself (which its tweens write anyway) rather than on its object.
+    private Transform? _ownerTransform;
+    private GameObject? _ownerObject;
+    private Component? _ownerComponent;
 
     protected Tween(float duration)
     {
@@ -65,7 +70,7 @@ public abstract class Tween
     public object? Owner { get; private set; }
 
     /// <summary>The game object behind <see cref="Owner"/> (itself, or the object of a component or transform).</summary>
-    public GameObject? OwnerObject { get; private set; }
+    public GameObject? OwnerObject => _ownerObject;
 
     /// <summary>False once the tween has completed, was killed or lost its owner; it will never run again.</summary>
     public bool IsActive => _phase == Phase.Playing && OwnerAlive();
@@ -138,7 +143,9 @@ public abstract class Tween
     public Tween SetOwner(object? owner, Func<bool>? isAlive = null)
     {
         Owner = owner;
-        OwnerObject = owner switch
+        _ownerTransform = owner as Transform;
+        _ownerComponent = owner as Component;
+        _ownerObject = owner switch
         {
             GameObject g => g,
             Component c => c.GameObject,
@@ -234,8 +241,12 @@ public abstract class Tween
 
     internal bool OwnerAlive()
     {
-        if (OwnerObject != null && OwnerObject.IsDestroyed) return false;
-        if (Owner is Component { IsDestroyed: true }) return false;
+        if (_ownerTransform != null)
+        {
+            if (_ownerTransform.ObjectDestroyed) return false;
+        }
+        else if (_ownerObject != null && _ownerObject.IsDestroyed) return false;
+        if (_ownerComponent != null && _ownerComponent.IsDestroyed) return false;
         return _ownerAlive == null || _ownerAlive();
     }
 
@@ -249,6 +260,12 @@ public abstract class Tween
             return;
         }
         if (_paused) return;
+        Play(dt);
+    }
+
+    // Apart from Update so that Update's checks (no protected region) stay inline in the runner's loop.
+    private void Play(float dt)
+    {
         _inCallbacks = true;
         try
         {
@@ -311,8 +328,16 @@ public abstract class Tween
         }
 
         var t = d <= 0 ? 1f : (float)(_position / d);
-        ApplyProgress(IsBackward(_cycle) ? 1f - t : t);
+        Apply(IsBackward(_cycle) ? 1f - t : t);
         RaiseAfterApply(steps, finished);
+    }
+
+    // Transform tweens are most of what runs in a busy scene: they are called directly, without the two
+    // virtual steps every other kind takes.
+    private void Apply(float t)
+    {
+        if (this is TransformTween direct) direct.Write(Easing.Curve(_ease, t));
+        else ApplyProgress(t);
     }
 
     private bool StartNow()
@@ -333,7 +358,7 @@ public abstract class Tween
         var endless = _loops < 0;
         if (!endless) _cycle = _loops - 1;
         _position = Duration;
-        ApplyProgress(IsBackward(_cycle) ? 0f : 1f);
+        Apply(IsBackward(_cycle) ? 0f : 1f);
         if (endless) _cycle++;
         RaiseAfterApply(1, finished: true);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Stovetop.Engine.Core;
 
 namespace Stovetop.Engine.Tweens;
@@ -20,6 +21,10 @@ public sealed class TweenRunner
     private readonly Func<float> _random01;
     private readonly bool _inert;
     private bool _stepping;
+    private int _cursor;
+    // Tweens seen ended by the pass. One killed after its turn in the pass is seen in the next one, so the
+    // list may hold a dead tween for a frame; dead tweens never run and are skipped everywhere.
+    private int _ended;
 
     /// <summary>A runner whose shakes draw their directions from a <see cref="System.Random"/> with this seed.</summary>
     public TweenRunner(int seed = 0) : this(SeededSource(seed))
@@ -111,17 +116,20 @@ public sealed class TweenRunner
         _stepping = true;
         try
         {
+            // As in the host's update pass: no protected region inside the loop, only the slot it is at.
             var count = _live.Count;
-            for (var i = 0; i < count; i++)
+            var next = 0;
+            while (next < count)
             {
-                var tween = _live[i];
                 try
                 {
-                    tween.Update(tween.IsRealTime ? unscaledDt : scaledDt);
+                    next = StepSlice(next, count, scaledDt, unscaledDt);
                 }
                 catch (Exception e) when (ErrorHandler != null)
                 {
-                    tween.KillQuietly();
+                    next = _cursor + 1;
+                    _live[_cursor].KillQuietly();
+                    _ended++;
                     ErrorHandler(e);
                 }
             }
@@ -131,6 +139,21 @@ public sealed class TweenRunner
             _stepping = false;
             Compact();
         }
+    }
+
+    // The live list does not change during the pass (new tweens wait in the incoming list), so it is
+    // walked as a span.
+    private int StepSlice(int from, int count, float scaledDt, float unscaledDt)
+    {
+        var live = CollectionsMarshal.AsSpan(_live);
+        for (var i = from; i < count; i++)
+        {
+            _cursor = i;
+            var tween = live[i];
+            tween.Update(tween.IsRealTime ? unscaledDt : scaledDt);
+            if (!tween.IsPending) _ended++;
+        }
+        return count;
     }
 
     /// <summary>Adds a tween built elsewhere (a custom kind) to this runner.</summary>
@@ -245,6 +268,11 @@ public sealed class TweenRunner
         float duration) =>
         Own(new PathTween(NotNull(getter), NotNull(setter), waypoints.ToArray(), duration), owner);
 
+    /// <summary>A transform value, owned by and targeting the transform (the transform shortcuts).</summary>
+    internal Tween TransformTo(Transform transform, TransformChannel channel, Vector3 end, float duration,
+        RotateMode mode = RotateMode.Fast) =>
+        Own(new TransformTween(transform, channel, end, duration, mode), transform);
+
     // ---- plumbing ----
 
     private Tween Own(Tween tween, object? owner)
@@ -259,11 +287,17 @@ public sealed class TweenRunner
 
     private void Compact()
     {
+        // Only after a pass that saw a tween end, and then it moves only what must move: a reference store
+        // into the list costs a type check.
+        if (_ended == 0) return;
+        _ended = 0;
+        var live = CollectionsMarshal.AsSpan(_live);
         var write = 0;
-        for (var read = 0; read < _live.Count; read++)
+        while (write < live.Length && live[write].IsPending) write++;
+        for (var read = write + 1; read < live.Length; read++)
         {
-            var t = _live[read];
-            if (t.IsPending) _live[write++] = t;
+            var t = live[read];
+            if (t.IsPending) live[write++] = t;
         }
         if (write < _live.Count) _live.RemoveRange(write, _live.Count - write);
     }

@@ -70,6 +70,10 @@ public sealed class Canvas : Component
 
     protected override void Awake() => Refresh();
 
+    protected override void OnEnable() => CanvasRegistry.For(Host).Add(this);
+
+    protected override void OnDisable() => CanvasRegistry.For(Host).Remove(this);
+
     /// <summary>Fits the canvas to the host's game view and places it on its plane in front of the camera.</summary>
     public void Refresh()
     {

@@ -14,6 +14,9 @@ internal sealed class GesturePlayer(GameHost host, LevelLookup lookup, Simulated
 {
     private const int SettleFrames = 3;
 
+    /// <summary>How long a reachable step that never starts is left before it is pressed anyway.</summary>
+    private const float InertGrace = 0.5f;
+
     /// <summary>What the current gesture waits for or does, in the walkthrough's words.</summary>
     public string? Doing { get; set; }
 
@@ -211,17 +214,31 @@ internal sealed class GesturePlayer(GameHost host, LevelLookup lookup, Simulated
         return obj != null && ConditionProbe.Holds(obj, c, out problem);
     }
 
-    /// <summary>Waits until a press on the object would reach it, then hands it over.</summary>
+    /// <summary>
+    /// Waits until a press on the object would reach it, then hands it over. A step is pressed once it
+    /// has started (a player sees it hop); one that takes the pointer without ever starting is pressed
+    /// after <see cref="InertGrace"/> seconds, as a player would try it anyway.
+    /// </summary>
     private IEnumerable<object?> Pressable(string path, Action<GameObject> found)
     {
         var began = Now;
+        float? reachableSince = null;
         while (true)
         {
             var obj = lookup.Find(path, out var problem);
             if (obj != null && lookup.IsPressable(obj, out problem))
             {
-                found(obj);
-                yield break;
+                reachableSince ??= Now;
+                var step = obj.GetComponent<BaseInputHandler>();
+                if (step == null || step.canDrag || Now - reachableSince.Value >= InertGrace)
+                {
+                    found(obj);
+                    yield break;
+                }
+            }
+            else
+            {
+                reachableSince = null;
             }
             if (Now - began > options.WaitTimeout)
             {

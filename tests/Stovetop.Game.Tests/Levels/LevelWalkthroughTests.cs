@@ -17,6 +17,8 @@ public sealed class LevelWalkthroughTests(ITestOutputHelper output) : IDisposabl
 
     [Theory]
     [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
     public void TheWalkthroughWinsTheLevelWellInsideItsCountdown(int level)
     {
         using var rig = new StepRig(_content.Source, level);

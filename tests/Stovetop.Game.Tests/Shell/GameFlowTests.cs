@@ -30,15 +30,15 @@ public sealed class GameFlowTests : IDisposable
 
     private string Percentage => _rig.Get<Text>(Overlay + "/ProgressBar/Percentage").Value;
 
-    /// <summary>From the splash of a returning player into level 2 (the fixture level), its countdown running.</summary>
+    /// <summary>From the splash of a returning player into level 4 (the fixture level; 1 to 3 are the real levels), its countdown running.</summary>
     private void PlayFixtureLevel()
     {
-        _rig.Prefs.SetInt(GameConstants.VisibleLevel, 2);
+        _rig.Prefs.SetInt(GameConstants.VisibleLevel, 4);
         _rig.Prefs.SetInt(GameConstants.Level, 1);
         _rig.StartGame(policyAccepted: true);
         _rig.RunUntil(() => _rig.SceneName == "GamePlay", 8.5f, "the game scene");
         _rig.Step(2);
-        _rig.Tap("Canvas/LevelSelection/ScrollView/Content/Card2");
+        _rig.Tap("Canvas/LevelSelection/ScrollView/Content/Card4");
         _rig.Run(0.5f);
         Assert.True(Countdown.isRunning, "the countdown starts a moment after the overlay");
     }
@@ -47,7 +47,7 @@ public sealed class GameFlowTests : IDisposable
     public void TheFixtureLevelIsWonByTapsAndNextPlaysTheFollowingLevel()
     {
         PlayFixtureLevel();
-        Assert.Equal("Level 2", _rig.Get<Text>(Overlay + "/LevelPill/Label").Value);
+        Assert.Equal("Level 4", _rig.Get<Text>(Overlay + "/LevelPill/Label").Value);
         Assert.Equal("00%", Percentage);
 
         _rig.Tap(Item("Stage1/Smoke1"));
@@ -68,9 +68,9 @@ public sealed class GameFlowTests : IDisposable
         _rig.RunUntil(() => _rig.IsShown("Canvas/WinPanel"), 4f, "the win panel");
         Assert.False(_rig.IsShown(Overlay));
         Assert.False(Countdown.isRunning);
-        Assert.Equal(3, _rig.Prefs.GetInt(StoredStarsSystem.KeyFor(2)));
-        Assert.Equal(3, _rig.Prefs.GetInt(GameConstants.VisibleLevel));
-        Assert.Equal(3, _rig.Prefs.GetInt(GameConstants.Level));
+        Assert.Equal(3, _rig.Prefs.GetInt(StoredStarsSystem.KeyFor(4)));
+        Assert.Equal(5, _rig.Prefs.GetInt(GameConstants.VisibleLevel));
+        Assert.Equal(5, _rig.Prefs.GetInt(GameConstants.Level));
 
         _rig.Run(3.3f);
         Assert.True(_rig.IsShown("Canvas/WinPanel/Card/StarsParent/Star3"));
@@ -81,18 +81,18 @@ public sealed class GameFlowTests : IDisposable
         Assert.Equal("GamePlay", _rig.SceneName);
         Assert.False(_rig.IsShown("Canvas/LevelSelection"));
         _rig.Run(0.5f);
-        Assert.Equal("Level 3", _rig.Get<Text>(Overlay + "/LevelPill/Label").Value);
+        Assert.Equal("Level 5", _rig.Get<Text>(Overlay + "/LevelPill/Label").Value);
     }
 
     [Fact]
     public void TheCountdownRunningOutShowsTheFailPanelAndTakesTheStars()
     {
         PlayFixtureLevel();
-        _rig.Prefs.SetInt(StoredStarsSystem.KeyFor(2), 3);
+        _rig.Prefs.SetInt(StoredStarsSystem.KeyFor(4), 3);
 
         _rig.RunUntil(() => _rig.IsShown("Canvas/FailPanel"), 61f, "the fail panel");
         Assert.Equal("00:00", _rig.Get<Text>(Overlay + "/TimeText").Value);
-        Assert.Equal(0, _rig.Prefs.GetInt(StoredStarsSystem.KeyFor(2)));
+        Assert.Equal(0, _rig.Prefs.GetInt(StoredStarsSystem.KeyFor(4)));
         Assert.Contains(_rig.Package.Analytics.Custom, c => c.Json.Contains("Fail"));
 
         _rig.Run(1.8f);
@@ -101,7 +101,7 @@ public sealed class GameFlowTests : IDisposable
         _rig.Step(2);
         Assert.Equal(1, _rig.Prefs.GetInt(GameConstants.IsRetry));
         Assert.False(_rig.IsShown("Canvas/LevelSelection"), "a retry goes straight back into the level");
-        Assert.Equal(2, _rig.Prefs.GetInt(GameConstants.Level));
+        Assert.Equal(4, _rig.Prefs.GetInt(GameConstants.Level));
         Assert.NotNull(GameManager.Instance!.levelManager);
     }
 

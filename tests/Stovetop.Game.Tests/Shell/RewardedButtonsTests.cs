@@ -62,10 +62,10 @@ public sealed class RewardedButtonsTests : IDisposable
         while (!_rig.Pointer.IsIdle) Run(ShellRig.Frame);
     }
 
-    /// <summary>A returning player from the splash into level 2 (the fixture level); a touch on the splash disarms the app-open ad.</summary>
+    /// <summary>A returning player from the splash into level 4 (the fixture level); a touch on the splash disarms the app-open ad.</summary>
     private void PlayFixtureLevel()
     {
-        _rig.Prefs.SetInt(GameConstants.VisibleLevel, 2);
+        _rig.Prefs.SetInt(GameConstants.VisibleLevel, 4);
         _rig.Prefs.SetInt(GameConstants.Level, 1);
         _rig.StartGame(policyAccepted: true);
         // This package has no Firebase to answer the start-up, so MAX starts as it would after its fallback wait.
@@ -78,7 +78,7 @@ public sealed class RewardedButtonsTests : IDisposable
         RunUntil(() => _rig.SceneName == "GamePlay", 8.5f, "the game scene");
         Assert.Null(_ads.Current);
         Run(0.1f);
-        Tap("Canvas/LevelSelection/ScrollView/Content/Card2");
+        Tap("Canvas/LevelSelection/ScrollView/Content/Card4");
         Run(0.5f);
         Assert.True(Countdown.isRunning);
     }

@@ -26,7 +26,7 @@ public class wastRemove : TaskStep
     public override void OnPress()
     {
         base.OnPress();
-        Dustbin?.LocalMoveYTo(0f, 0.1f);
+        MoveBin(0f, 0f);
         DrawOrder(30);
     }
 
@@ -36,7 +36,7 @@ public class wastRemove : TaskStep
         DrawOrder(sortingLayer);
         if (!TargetMatched)
         {
-            Dustbin?.LocalMoveYTo(BinDownY, 0.1f);
+            MoveBin(BinDownY, 0f);
             return;
         }
         PlayEffectSound(AudioType.Effect);
@@ -44,5 +44,16 @@ public class wastRemove : TaskStep
     }
 
     /// <summary>Hook: the bin goes back down a moment after the waste is in.</summary>
-    public void ShowBackDustbin() => Dustbin?.LocalMoveYTo(BinDownY, 0.1f).SetDelay(0.6f);
+    public void ShowBackDustbin() => MoveBin(BinDownY, 0.6f);
+
+    /// <summary>
+    /// One bin serves several pieces of waste: a new move replaces the one under way, so the bin going
+    /// back down after the last piece never pulls it away from the piece the player now holds.
+    /// </summary>
+    private void MoveBin(float y, float delay)
+    {
+        if (Dustbin == null) return;
+        Dustbin.KillTweens();
+        Dustbin.LocalMoveYTo(y, 0.1f).SetDelay(delay);
+    }
 }
