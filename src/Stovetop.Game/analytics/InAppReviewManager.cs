@@ -11,11 +11,15 @@ using Stovetop.Game.Monetization;
 namespace Stovetop.Game.Analytics;
 
 /// <summary>
-/// The rating prompt of the player's first level. Four or five stars thank the player, remember that
-/// they rated and hand over to the store's own review sheet; fewer only thank them. Whatever the
+/// The rating prompt of the player's first level. The top star thanks the player, remembers that
+/// they rated and hands over to the store's own review sheet; fewer only thank them. Whatever the
 /// store does, the panel closes 1.3 s after a star is chosen. The store flow is owned by this
 /// component, so keep it on an object that stays active (the panel's parent) if the flow should
 /// outlive the panel: it restarts the countdown when the review sheet closes.
+/// The countdown the open panel stopped always starts again once the prompt is gone: when the
+/// panel closes after a rating, or, while the store's sheet is still up, when the sheet ends (well or
+/// not). A rating must never leave the level's countdown stopped for the rest of the level.
+/// Star buttons pass their index (0 to 4), so only the fifth star (index 4 &gt; 3) asks the store.
 /// </summary>
 public sealed class InAppReviewManager : Component
 {
@@ -35,9 +39,14 @@ public sealed class InAppReviewManager : Component
     [NonSerialized] public ReviewTicket? _myPlayReviewInfo;
 
     private Routine? _noThanksDelay;
+    private bool _reviewRunning;
+    private bool _closedAfterRating;
+    private bool _timerRestarted;
 
     protected override void OnEnable()
     {
+        _closedAfterRating = false;
+        _timerRestarted = false;
         StopRoutine(_noThanksDelay);
         _noThanksDelay = StartRoutine(ShowNoThanksLater());
     }
@@ -107,9 +116,26 @@ public sealed class InAppReviewManager : Component
         AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Ratings", a.ToString(CultureInfo.InvariantCulture) + " Stars");
         yield return new WaitForSeconds(0.8f);
         HideRateUsPanel();
+        _closedAfterRating = true;
+        if (!_reviewRunning && !_timerRestarted) StartTimer();
     }
 
     private IEnumerator RequestReview()
+    {
+        _reviewRunning = true;
+        try
+        {
+            yield return RequestAndLaunch();
+        }
+        finally
+        {
+            _reviewRunning = false;
+            // The sheet outlived the panel and ended without restarting the countdown: do it now.
+            if (_closedAfterRating && !_timerRestarted) StartTimer();
+        }
+    }
+
+    private IEnumerator RequestAndLaunch()
     {
         var store = PackageServices.Current.StoreReview;
         if (store == null)
@@ -147,8 +173,9 @@ public sealed class InAppReviewManager : Component
         HideRateUsPanel();
     }
 
-    private static void StartTimer()
+    private void StartTimer()
     {
+        _timerRestarted = true;
         if (ServiceLocator.IsRegistered) ServiceLocator.Services.GameTimer?.StartTimer();
     }
 }

@@ -84,6 +84,8 @@ public sealed class InAppReviewTests : IDisposable
         Assert.Equal(("Extras", $"{{\"Ratings\":\"{a} Stars\"}}"), Assert.Single(_scope.Analytics.Custom));
         Seconds(0.2f);
         Assert.Equal(launches, _store.Launches);
+        Seconds(1f);
+        Assert.Equal(1, _timeline.Count("Timer.Start"));
     }
 
     [Theory]
@@ -102,7 +104,8 @@ public sealed class InAppReviewTests : IDisposable
         Assert.False(_panel.ActiveSelf);
         Assert.False(_blocker.ActiveSelf);
         Assert.Equal(1, StoredRating);
-        Assert.Equal(0, _timeline.Count("Timer.Start"));
+        // The prompt is gone, so the countdown it stopped runs again.
+        Assert.Equal(1, _timeline.Count("Timer.Start"));
         Assert.Null(_review._myPlayReviewInfo);
         Assert.Single(_scope.Log.At("error"), l => l.StartsWith("[InAppReview] ", StringComparison.Ordinal));
     }
