@@ -69,9 +69,7 @@ internal sealed class GesturePlayer(GameHost host, LevelLookup lookup, Simulated
         if (obj == null) yield break;
         foreach (var _ in PressOn(obj)) yield return null;
         if (StuckOn != null) yield break;
-        pointer.Release();
-        yield return null;
-        for (var i = 0; i < SettleFrames; i++) yield return null;
+        foreach (var _ in ReleaseAndSettle()) yield return null;
     }
 
     private IEnumerator Drag(DragGesture g)
@@ -104,9 +102,7 @@ internal sealed class GesturePlayer(GameHost host, LevelLookup lookup, Simulated
             pointer.MoveTo(Aim(item, target, g.Point));
             yield return null;
         }
-        pointer.Release();
-        yield return null;
-        for (var i = 0; i < SettleFrames; i++) yield return null;
+        foreach (var _ in ReleaseAndSettle()) yield return null;
     }
 
     private IEnumerator Hold(HoldGesture g)
@@ -124,9 +120,7 @@ internal sealed class GesturePlayer(GameHost host, LevelLookup lookup, Simulated
             pointer.MoveTo(g.Wiggle ? at + new Vector3(MathF.Sin(t), MathF.Cos(t), 0f) * 0.08f : at);
             yield return null;
         }
-        pointer.Release();
-        yield return null;
-        for (var i = 0; i < SettleFrames; i++) yield return null;
+        foreach (var _ in ReleaseAndSettle()) yield return null;
     }
 
     private IEnumerator Rub(RubGesture g)
@@ -152,9 +146,7 @@ internal sealed class GesturePlayer(GameHost host, LevelLookup lookup, Simulated
             pointer.MoveTo(new Vector3(spot.X - offset.X, spot.Y - offset.Y, 0f));
             yield return null;
         }
-        pointer.Release();
-        yield return null;
-        for (var i = 0; i < SettleFrames; i++) yield return null;
+        foreach (var _ in ReleaseAndSettle()) yield return null;
     }
 
     private IEnumerator Swing(SwingGesture g)
@@ -247,6 +239,14 @@ internal sealed class GesturePlayer(GameHost host, LevelLookup lookup, Simulated
             }
             yield return null;
         }
+    }
+
+    /// <summary>Lets go, then gives the game a few frames to react before the next gesture.</summary>
+    private IEnumerable<object?> ReleaseAndSettle()
+    {
+        pointer.Release();
+        yield return null;
+        for (var i = 0; i < SettleFrames; i++) yield return null;
     }
 
     /// <summary>Presses on the object and checks, on the frame after, that the press really went to it.</summary>
