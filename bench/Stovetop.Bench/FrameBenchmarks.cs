@@ -29,9 +29,7 @@ public class FrameBenchmarks
         for (var i = 0; i < Objects; i++)
         {
             var obj = _host.CreateObject("o" + i);
-            obj.AddComponent(new Drift { Velocity = new Vector3(i % 7 * 0.01f, i % 5 * 0.01f, 0) });
-            obj.AddComponent(new Spin { Speed = 30 + i % 11 });
-            obj.AddComponent(new Pulse { Phase = i * 0.1f });
+            BusyScene.AddComponents(obj, i);
             if (i < Tweens)
                 obj.Transform.LocalMoveTo(new Vector3(1, 1, 0), 1f).SetLoops(-1, LoopType.Yoyo);
         }
@@ -77,28 +75,6 @@ public class FrameBenchmarks
             if ((cycle & 1) == 1) t = 1 - t;
             var k = Easing.Evaluate(Ease.OutQuad, t);
             _pos[i] = Vector3.Lerp(_tweenFrom[i], _tweenTo[i], k);
-        }
-    }
-
-    private sealed class Drift : Component
-    {
-        public Vector3 Velocity;
-        protected override void Update() => Transform.LocalPosition += Velocity * Host.Time.DeltaTime;
-    }
-
-    private sealed class Spin : Component
-    {
-        public float Speed;
-        protected override void Update() => Transform.LocalRotation += Speed * Host.Time.DeltaTime;
-    }
-
-    private sealed class Pulse : Component
-    {
-        public float Phase;
-        protected override void Update()
-        {
-            var s = 1f + 0.05f * MathF.Sin(Host.Time.Time * 2f + Phase);
-            Transform.LocalScale = new Vector3(s, s, 1f);
         }
     }
 }

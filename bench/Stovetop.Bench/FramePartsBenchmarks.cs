@@ -23,9 +23,7 @@ public class FramePartsBenchmarks
         for (var i = 0; i < 2000; i++)
         {
             var obj = _updates.CreateObject("o" + i);
-            obj.AddComponent(new Drift { Velocity = new Vector3(i % 7 * 0.01f, i % 5 * 0.01f, 0) });
-            obj.AddComponent(new Spin { Speed = 30 + i % 11 });
-            obj.AddComponent(new Pulse { Phase = i * 0.1f });
+            BusyScene.AddComponents(obj, i);
         }
         _tweens = new GameHost();
         for (var i = 0; i < 1000; i++)
@@ -52,27 +50,5 @@ public class FramePartsBenchmarks
     {
         public int Frames;
         protected override void Update() => Frames++;
-    }
-
-    private sealed class Drift : Component
-    {
-        public Vector3 Velocity;
-        protected override void Update() => Transform.LocalPosition += Velocity * Host.Time.DeltaTime;
-    }
-
-    private sealed class Spin : Component
-    {
-        public float Speed;
-        protected override void Update() => Transform.LocalRotation += Speed * Host.Time.DeltaTime;
-    }
-
-    private sealed class Pulse : Component
-    {
-        public float Phase;
-        protected override void Update()
-        {
-            var s = 1f + 0.05f * MathF.Sin(Host.Time.Time * 2f + Phase);
-            Transform.LocalScale = new Vector3(s, s, 1f);
-        }
     }
 }
