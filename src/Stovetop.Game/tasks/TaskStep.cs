@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Stovetop.Engine.Animation;
 using Stovetop.Engine.Core;
+using Stovetop.Engine.Input;
 using Stovetop.Engine.Rendering;
 using Stovetop.Engine.Tweens;
 using Stovetop.Game.Presentation;
@@ -129,4 +130,75 @@ public abstract class TaskStep : InputsHandler
 
     /// <summary>Runs a short sequence on the step (it stops if the step's object is hidden or removed).</summary>
     protected void Run(IEnumerator sequence) => StartRoutine(sequence);
+
+    // ---- Words of the collect, counted, drag-measured and burger-chain steps ----
+
+    /// <summary>One vibration: a short buzz, whatever the step's own pick-up vibration setting says.</summary>
+    protected void OneVibration() => Vibration?.playVibration();
+
+    /// <summary>Loop vibration: a steady buzz until <see cref="StopVibrating"/>.</summary>
+    protected void LoopVibration() => Vibration?.PlayloopVibration();
+
+    protected void StopVibrating() => Vibration?.StopVibration();
+
+    protected static void PlayParticles(ParticleEmitter? particles) => particles?.Play();
+
+    /// <summary>Gives a sprite another picture (a broken shell, the next slice of a roll).</summary>
+    protected static void SetImage(SpriteRenderer? sprite, Sprite? image)
+    {
+        if (sprite != null) sprite.Sprite = image;
+    }
+
+    /// <summary>Stops an animation where it is (the pose stays until it is started again).</summary>
+    protected static void StopAnim(Animator? animation)
+    {
+        if (animation != null) animation.Enabled = false;
+    }
+
+    /// <summary>A jump (one hop) to a node's world position; with no node the item stays and lands at once.</summary>
+    protected void JumpOnto(Transform? target, float power, float duration, Action landed)
+    {
+        if (target == null)
+        {
+            Host.Log.Warn($"step '{Transform.Path}' has nowhere to jump to");
+            landed();
+            return;
+        }
+        Transform.JumpTo(target.Position, power, 1, duration).OnComplete(landed);
+    }
+
+    /// <summary>Lets an object hop in place (a local jump to where it already is).</summary>
+    protected static Tween? JumpInPlace(GameObject? target, float power, float duration) =>
+        target?.Transform.LocalJumpTo(target.Transform.LocalPosition, power, 1, duration);
+
+    /// <summary>
+    /// Target match while the finger is still down: true once, on the first drag frame over a target while
+    /// the step can still be dragged, and from then on the item no longer follows the finger.
+    /// </summary>
+    protected bool MatchedWhileDragging()
+    {
+        if (_positionHandler == null) return false;
+        _positionHandler.findPos();
+        if (!_positionHandler.IsPosFound || !canDrag) return false;
+        canDrag = false;
+        return true;
+    }
+
+    /// <summary>Hands over to another step: its collider comes on and it starts (hop, hint, start event).</summary>
+    protected void ReadyStep(BoxCollider2D? collider)
+    {
+        if (collider == null) return;
+        collider.Enabled = true;
+        var next = collider.GameObject.GetComponent<BaseInputHandler>();
+        if (next != null) next.StartFunc();
+        else Host.Log.Warn($"'{Transform.Path}' hands over to '{collider.Transform.Path}', which is not a step");
+    }
+
+    /// <summary>The list entry at <paramref name="index"/>; a list the level made too short is logged, not a crash.</summary>
+    protected T? At<T>(IReadOnlyList<T?>? list, int index) where T : class
+    {
+        if (list != null && index >= 0 && index < list.Count) return list[index];
+        Host.Log.Warn($"step '{Transform.Path}' needs entry {index} of a list that has {list?.Count ?? 0}");
+        return null;
+    }
 }
