@@ -195,10 +195,18 @@ public abstract class TaskStep : InputsHandler
     }
 
     /// <summary>The list entry at <paramref name="index"/>; a list the level made too short is logged, not a crash.</summary>
-    protected T? At<T>(IReadOnlyList<T?>? list, int index) where T : class
+    protected T? At<T>(IReadOnlyList<T?>? list, int index) where T : class =>
+        TryAt(list, index, out var item) ? item : null;
+
+    protected bool TryAt<T>(IReadOnlyList<T>? list, int index, out T item)
     {
-        if (list != null && index >= 0 && index < list.Count) return list[index];
+        if (list != null && index >= 0 && index < list.Count)
+        {
+            item = list[index];
+            return true;
+        }
         Host.Log.Warn($"step '{Transform.Path}' needs entry {index} of a list that has {list?.Count ?? 0}");
-        return null;
+        item = default!;
+        return false;
     }
 }
