@@ -209,4 +209,10 @@ public abstract class TaskStep : InputsHandler
         item = default!;
         return false;
     }
+
+    /// <summary>The finger's point in the world, through the main camera.</summary>
+    protected Vector3 PointerWorldPoint() => PointerInput.For(Host).WorldPosition(0f);
+
+    /// <summary>The finger's sideways movement this frame (the "Mouse X" axis).</summary>
+    protected float PointerMovementX() => PointerInput.For(Host).GetAxis("Mouse X");
 }
