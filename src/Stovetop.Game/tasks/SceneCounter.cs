@@ -20,6 +20,14 @@ public sealed class SceneCounter
 
     public void Reset(Component step) => Set(step, 0);
 
+    /// <summary>Adds one and returns the new count; reaching <paramref name="limit"/> starts the round again at 0.</summary>
+    public int AddInRound(Component step, int limit)
+    {
+        var n = Add(step);
+        if (n >= limit) Reset(step);
+        return n;
+    }
+
     private int Set(Component step, int value)
     {
         _scene = SceneOf(step);
