@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Stovetop.Engine.Animation;
 using Stovetop.Engine.Core;
+using Stovetop.Game.Core;
 using Stovetop.Engine.Input;
 using Stovetop.Engine.Rendering;
 using Stovetop.Engine.Tweens;
@@ -131,22 +132,51 @@ public abstract class TaskStep : InputsHandler
     /// <summary>Runs a short sequence on the step (it stops if the step's object is hidden or removed).</summary>
     protected void Run(IEnumerator sequence) => StartRoutine(sequence);
 
-    // ---- Words of the collect, counted, drag-measured and burger-chain steps ----
+    // ---- Vibration, the scratch sound and the other words of the pour, tap, hold and cooking steps ----
 
-    /// <summary>One vibration: a short buzz, whatever the step's own pick-up vibration setting says.</summary>
-    protected void OneVibration() => Vibration?.playVibration();
+    /// <summary>One vibration: the vibration service's short buzz (whatever the step's own pick-up buzz says).</summary>
+    protected void VibrateOnce() => Vibration?.playVibration();
 
-    /// <summary>Loop vibration: a steady buzz until <see cref="StopVibrating"/>.</summary>
+    /// <summary>Loop vibration: the device buzzes on while a machine works, until <see cref="StopVibration"/>.</summary>
     protected void LoopVibration() => Vibration?.PlayloopVibration();
 
-    protected void StopVibrating() => Vibration?.StopVibration();
+    protected void StopVibration() => Vibration?.StopVibration();
+
+    /// <summary>
+    /// Scratch sound (T): the step's effect clip as a one-shot on channel T, skipped while that channel
+    /// still sounds, so a step may ask for it on every frame of rubbing without stacking it.
+    /// </summary>
+    protected void ScratchSound(AudioType type = AudioType.Drag) => Audio?.PlayScrachSound(EffectSound, 1f, type);
+
+    /// <summary>Loop drag sound: the step's drag clip on the loop channel (an oven's hum, a grater's rasp).</summary>
+    protected void LoopDragSound() => Audio?.PlayLoopingSound(DragSound, 1f);
+
+    /// <summary>Stops whatever the loop channel plays, through the sound service's own loop stop.</summary>
+    protected void StopLoopingSound() => Audio?.StopLoopingSound();
+
+    /// <summary>The item's own picture becomes <paramref name="image"/> (the open pack, the switch turned).</summary>
+    protected void SetImage(Sprite? image)
+    {
+        var own = GetComponent<SpriteRenderer>();
+        if (own != null && image != null) own.Sprite = image;
+    }
+
+    /// <summary>The item's own picture comes back on.</summary>
+    protected void ShowImage() => SwitchOn(GetComponent<SpriteRenderer>());
+
+    /// <summary>Sound switch on: the stored sound setting reads 0 (burner and machine noises show only then).</summary>
+    protected bool SoundSwitchOn => Host.Prefs.GetInt(GameConstants.soundStatus) == 0;
+
+    /// <summary>The sound service plays sounds (the other test some machines use for their noise).</summary>
+    protected bool SoundEnabled => Audio?.SoundEnabled == true;
+    // ---- Words of the collect, counted, drag-measured and burger-chain steps (their vibration is above) ----
 
     protected static void PlayParticles(ParticleEmitter? particles) => particles?.Play();
 
     /// <summary>Gives a sprite another picture (a broken shell, the next slice of a roll).</summary>
     protected static void SetImage(SpriteRenderer? sprite, Sprite? image)
     {
-        if (sprite != null) sprite.Sprite = image;
+        if (sprite != null && image != null) sprite.Sprite = image;
     }
 
     /// <summary>Stops an animation where it is (the pose stays until it is started again).</summary>

@@ -29,11 +29,13 @@ namespace Stovetop.Game.Tests.Tasks;
 /// <c>move:dx,dy</c> (drag while pressed), <c>drag-to:F</c>, <c>rub:F=S</c> (circles over F for S
 /// seconds, then release), <c>hook:Method</c> or <c>hook:Method=arg</c>.</item>
 /// <item><c>wait:S</c> steps the scene S seconds. A check that follows a gesture directly is made
-/// after five settling seconds, when the timed parts of a drop have played out.</item>
+/// after five settling seconds, when the timed parts of a drop have played out; <c>wait:0</c>
+/// checks at once.</item>
 /// <item>Checks: <c>locked</c>, <c>unlocked</c>, <c>sprite-off</c>, <c>sprite-on</c>, <c>shrunk</c>,
-/// <c>show:F</c> (<c>active:F</c>), <c>hide:F</c>, <c>start:F</c> / <c>stopped:F</c> (an animation),
+/// <c>show:F</c> / <c>hide:F</c> (F's first mention says how it starts: hidden when shown first),
+/// <c>active:F</c> / <c>inactive:F</c> (F stays shown / stays hidden, as it started), <c>start:F</c> / <c>stopped:F</c> (an animation),
 /// <c>startOn:F</c>, <c>on:F</c> / <c>off:F</c> (a sprite switched), <c>fade:F=a</c>,
-/// <c>scale:F=s</c>, <c>rot:F=deg</c> (local), <c>fill:F=v</c> (a UI fill), <c>image:F</c> (the
+/// <c>scale:F=s</c>, <c>rot:F=deg</c>, <c>x:F=v</c>, <c>y:F=v</c> (local), <c>fill:F=v</c> (a UI fill), <c>image:F</c> (the
 /// item shows that picture), <c>at:F</c> (the item ends on F; F may be a position field),
 /// <c>moved:F</c>, <c>order:N</c>, <c>call:text</c> / <c>no-call:text</c> / <c>count:text=N</c> (a
 /// service call, '_' for spaces), <c>reports:N</c>. A field named <c>.</c> is the item itself. A
@@ -194,7 +196,7 @@ public sealed partial class StepTableTests : IDisposable
             case "show" or "active":
                 Assert.True(Object(arg).ActiveSelf, $"{arg} should show");
                 break;
-            case "hide":
+            case "hide" or "inactive":
                 Assert.False(Object(arg).ActiveSelf, $"{arg} should be hidden");
                 break;
             case "start" or "stopped":
@@ -218,9 +220,15 @@ public sealed partial class StepTableTests : IDisposable
                 var (turned, degrees) = Assign(arg);
                 Assert.Equal(Number(degrees), Object(turned).Transform.LocalRotation, 1);
                 break;
+            case "x" or "y":
+                var (node, to) = Assign(arg);
+                var local = Object(node).Transform.LocalPosition;
+                Assert.Equal(Number(to), word == "x" ? local.X : local.Y, 2);
+                break;
             case "fill":
+                // A bar follows its work a frame behind.
                 var (bar, amount) = Assign(arg);
-                Assert.Equal(Number(amount), ((Image)_wired[bar]).FillAmount, 2);
+                Assert.InRange(((Image)_wired[bar]).FillAmount, Number(amount) - 0.03f, Number(amount) + 0.03f);
                 break;
             case "image":
                 Assert.Same(_wired[arg], sprite.Sprite);

@@ -39,7 +39,7 @@ public class Hendel : BurgerStep
     {
         base.OnPress();
         LoopVibration();
-        Audio?.PlayLoopingSound(DragSound, 1f);
+        LoopDragSound();
         _isRotating = true;
         StartAnimOn(Meat_Anim);
     }
@@ -60,7 +60,7 @@ public class Hendel : BurgerStep
     {
         base.OnRelease();
         StopLoop();
-        StopVibrating();
+        StopVibration();
         _isRotating = false;
         var mincing = Meat_Anim?.GetComponent<Animator>();
         if (mincing != null) mincing.Enabled = false;
@@ -81,7 +81,7 @@ public class Hendel : BurgerStep
         HideObject(Loading_Bar_All_Item);
         ColliderOff();
         StopLoop();
-        StopVibrating();
+        StopVibration();
         Report();
     }
 

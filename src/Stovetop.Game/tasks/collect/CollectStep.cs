@@ -23,6 +23,6 @@ public abstract class CollectStep : TaskStep
     protected void WrongPick(ParticleEmitter? brokenHeart)
     {
         PlayParticles(brokenHeart);
-        OneVibration();
+        VibrateOnce();
     }
 }
