@@ -1,7 +1,5 @@
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Rendering;
-using Stovetop.Engine.Rendering.Scratch;
-using Stovetop.Game.Interaction;
 using Stovetop.Game.Tasks.Gesture;
 using Stovetop.Game.Tests.Interaction.Fakes;
 using Stovetop.Game.Tests.Monetization.Fakes;
@@ -39,16 +37,8 @@ public sealed class GestureStepTests : IDisposable
 
     private (PizzaTopping, GameObject Hint) SauceSpoon()
     {
-        var layer = _rig.Host.CreateObject("Sauce");
-        layer.SetActive(false);
-        layer.AddComponent<SpriteRenderer>().Sprite = new Sprite("sprites/test/sauce.svg", 1, 1);
-        var surface = layer.AddComponent<ScratchSurface>();
-        surface.CellsPerUnit = 20;
-        surface.InputEnabled = true;
+        var (paint, surface, _) = PaintLayer.Make(_rig);
         surface.BrushRadius = 0.6f;
-        var paint = layer.AddComponent<MakeAbleSprite>();
-        (paint._ScratchCard, paint.ScratchCard_Erase) = (surface, layer.AddComponent<ScratchProgress>());
-        layer.SetActive(true);
 
         var item = _rig.Item("Spoon", -2, -3);
         surface.Tool = item;
