@@ -104,6 +104,35 @@ public sealed class BurgerStepTests : IDisposable
         Assert.All(events, e => Assert.Contains("Level_", e));
     }
 
+    [Fact]
+    public void ADragReachingTheTargetMatchesOnceAndTheItemStopsFollowing()
+    {
+        var pan = _rig.Marker("Pan", 1.5f, 2f);
+        var bottle = _rig.Item("Bottle", -1.5f, -2f);
+        var probe = _rig.Step<EventProbe>(bottle, true, pan.Transform);
+        _rig.Run(0.1f);
+
+        _rig.Pointer.PressAt(bottle).DragTo(new Vector3(1.5f, 2f, 0), 20).DragTo(new Vector3(-1f, 3f, 0), 20);
+        _rig.Play();
+
+        Assert.Equal(1, probe.Matches);
+        Assert.False(probe.canDrag);
+        Assert.True(Vector2.Distance(new(bottle.Transform.Position.X, bottle.Transform.Position.Y), new(1.5f, 2f)) < 0.5f, $"the bottle stays over the pan, it is at {bottle.Transform.Position}");
+    }
+
+    [Fact]
+    public void HandingOverSwitchesTheNextStepsColliderOnAndStartsIt()
+    {
+        var lid = _rig.Step<EventProbe>(_rig.Item("Lid", -1, 0));
+        var next = _rig.Step<EventProbe>(_rig.Item("Handle", 1, 0), start: false);
+        _rig.Run(0.1f);
+        Assert.False(next.canDrag || next.boxCollider2D!.Enabled);
+
+        lid.HandOver(next.boxCollider2D);
+
+        Assert.True(next.canDrag && next.boxCollider2D!.Enabled);
+    }
+
     private (Hendel, Image) Mincer(float loadingTime, bool start = true)
     {
         var item = _rig.Item("Handle", 0, 0);
@@ -123,9 +152,19 @@ public sealed class BurgerStepTests : IDisposable
     private static IEnumerable<Vector3> Circle(int points) =>
         Enumerable.Range(0, points).Select(i => new Vector3(MathF.Cos(i * 0.6f), MathF.Sin(i * 0.6f), 0));
 
-    /// <summary>A chain step that sends its event when asked.</summary>
+    /// <summary>A chain step that uses the chain's words when asked, and counts its matches while dragged.</summary>
     private sealed class EventProbe : BurgerStep
     {
+        public int Matches;
+
         public void Send(string? name) => SendEvent(name);
+
+        public void HandOver(Stovetop.Engine.Input.BoxCollider2D? next) => ReadyStep(next);
+
+        public override void OnDragMove()
+        {
+            base.OnDragMove();
+            if (MatchedWhileDragging()) Matches++;
+        }
     }
 }
