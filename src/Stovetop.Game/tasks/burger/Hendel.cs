@@ -62,8 +62,7 @@ public class Hendel : BurgerStep
         StopLoop();
         StopVibration();
         _isRotating = false;
-        var mincing = Meat_Anim?.GetComponent<Animator>();
-        if (mincing != null) mincing.Enabled = false;
+        StopAnim(Meat_Anim?.GetComponent<Animator>());
     }
 
     private void Turning()
