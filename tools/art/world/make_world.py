@@ -38,7 +38,14 @@ def readme(module, sprites):
     return "\n".join(lines)
 
 
+def shared_markers():
+    """The drop-target glow and ring every level shares (Prefabs/TargetMarker)."""
+    kit.write_all(os.path.join(SPRITES, "common"), [("marker_ring.svg", kit.marker_ring(150)),
+                                                   ("marker_glow.svg", kit.marker_glow(220, 120))])
+
+
 def main(only=None):
+    shared_markers()
     for module in levels.modules(only):
         folder = module.FOLDER
         sprites = module.build()
