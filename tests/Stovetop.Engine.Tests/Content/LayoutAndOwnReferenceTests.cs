@@ -61,6 +61,20 @@ public sealed class LayoutAndOwnReferenceTests : IDisposable
     }
 
     [Fact]
+    public void RedrawnArtMovesItsPiecesWithItOnTheNextLoad()
+    {
+        Write("Levels/Pot.layout.yaml", "Knife: [1, 2]\n");
+        Write("Levels/Pot.yaml", "name: Pot\nchildren:\n  - {name: Knife, position: {anchor: Knife}}\n");
+        var resources = new ContentResources(_dir, TestContent.Registry(), new TestLog());
+        Assert.Equal(new Vector3(1, 2, 0), resources.Load<GameObject>("Levels/Pot")!.Transform.Find("Knife")!.LocalPosition);
+
+        Write("Levels/Pot.layout.yaml", "Knife: [-1, 0.5]\n");
+        Assert.Contains("Levels/Pot.yaml", resources.Invalidate("Levels/Pot.layout.yaml"));
+
+        Assert.Equal(new Vector3(-1, 0.5f, 0), resources.Load<GameObject>("Levels/Pot")!.Transform.Find("Knife")!.LocalPosition);
+    }
+
+    [Fact]
     public void LeftOutOwnReferencesComeFromTheSameObjectAndWrittenOnesWin()
     {
         var pot = Load("""

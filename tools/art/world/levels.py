@@ -40,8 +40,23 @@ def layout_text(module):
     return "\n".join(lines) + "\n"
 
 
+def layout_path(module):
+    return os.path.join(CONTENT, "Levels", "Level%d.layout.yaml" % module.LEVEL)
+
+
 def write_layout(module):
-    path = os.path.join(CONTENT, "Levels", "Level%d.layout.yaml" % module.LEVEL)
+    path = layout_path(module)
     with open(path, "w", encoding="utf-8") as fh:
         fh.write(layout_text(module))
     return path
+
+
+def stale_layouts(only=None):
+    """The layout files that differ from what their module would write (edited by hand, or not regenerated)."""
+    stale = []
+    for module in modules(only):
+        path = layout_path(module)
+        current = open(path, encoding="utf-8").read() if os.path.exists(path) else None
+        if current != layout_text(module):
+            stale.append(os.path.relpath(path))
+    return stale

@@ -4,6 +4,7 @@ content/Levels/LevelN.layout.yaml (re-run after changing a drawing or a placemen
 
     python3 tools/art/world/make_world.py              # every level module found here (see levels.py)
     python3 tools/art/world/make_world.py fish eggs    # only some, by module name or sprite folder
+    python3 tools/art/world/make_world.py --check      # writes nothing; fails when a layout file is out of date
     bash tools/art/world/check.sh                      # validate, render sheets and stage mocks
 Every file a drawing names is overwritten; other files in the folders are left alone.
 """
@@ -56,5 +57,15 @@ def main(only=None):
         print("%s: %d files, %d anchors in %s" % (folder, len(names), len(module.LAYOUT), os.path.relpath(layout)))
 
 
+def check(only=None):
+    stale = levels.stale_layouts(only)
+    for path in stale:
+        print("%s: out of date with its art module; run tools/art/world/make_world.py" % path)
+    return 1 if stale else 0
+
+
 if __name__ == "__main__":
-    main(sys.argv[1:] or None)
+    args = sys.argv[1:]
+    if "--check" in args:
+        sys.exit(check([a for a in args if a != "--check"] or None))
+    main(args or None)
