@@ -1,5 +1,6 @@
 using Stovetop.Engine.Content;
 using Stovetop.Engine.Platform;
+using Stovetop.Game.Autoplay;
 using Stovetop.Game.Core;
 using Stovetop.Game.Tasks.Drop;
 using Stovetop.Game.Tests.Monetization.Fakes;
@@ -109,6 +110,15 @@ public sealed class GameContentCheckTests : IDisposable
         var (status, lines) = Validate();
         Assert.Equal(1, status);
         Assert.Contains("Levels/Level7.walkthrough: there is no level 'Levels/Level7' for this walkthrough to play", lines);
+    }
+
+    [Fact]
+    public void OpeningALevelNotWrittenYetSaysSoAndNamesTheLevelsThatOpen()
+    {
+        var resources = new ContentResources(_dir.Path, EngineContent.CreateRegistry(null, typeof(LevelManager).Assembly), new RecordingLogger());
+        Assert.Null(LevelLaunch.NotBuiltYet(resources, 1));
+        Assert.Equal("level 2 is not built yet: there is no Levels/Level2.yaml (level selection shows it as coming soon); levels that can be opened: 1",
+            LevelLaunch.NotBuiltYet(resources, 2));
     }
 
     private void Write(string file, string text)
