@@ -15,7 +15,7 @@ public sealed class ClipUseCheck : IContentCheck
 {
     public void Check(ContentResources resources, ContentReport report)
     {
-        var files = ContentFiles(resources).ToList();
+        var files = ContentValidator.Files(resources);
         var clipFiles = new Dictionary<AnimationClip, string>(ReferenceEqualityComparer.Instance);
         foreach (var file in files.Where(f => f.EndsWith(ClipFile.Extension, StringComparison.OrdinalIgnoreCase)))
             if (resources.TryLoad<AnimationClip>(file, out _) is { } clip) clipFiles.TryAdd(clip, file);
@@ -116,10 +116,4 @@ public sealed class ClipUseCheck : IContentCheck
         if (resources.TryLoad<ContentScene>(file, out _) is { } scene) return scene.Roots;
         return resources.TryLoad<GameObject>(file, out _) is { } root ? [root] : [];
     }
-
-    private static IEnumerable<string> ContentFiles(ContentResources resources) =>
-        System.IO.Directory.EnumerateFiles(resources.Directory, "*", SearchOption.AllDirectories)
-            .Select(f => Path.GetRelativePath(resources.Directory, f).Replace('\\', '/'))
-            .Where(f => !f.Split('/').Any(part => part.StartsWith('.')))
-            .Order(StringComparer.Ordinal);
 }

@@ -11,11 +11,7 @@ public static class ContentValidator
 {
     public static int Run(ContentResources resources, TextWriter output, params IContentCheck[] checks)
     {
-        var files = System.IO.Directory.EnumerateFiles(resources.Directory, "*", SearchOption.AllDirectories)
-            .Select(f => Path.GetRelativePath(resources.Directory, f).Replace('\\', '/'))
-            .Where(f => !f.Split('/').Any(part => part.StartsWith('.')))
-            .Order(StringComparer.Ordinal)
-            .ToList();
+        var files = Files(resources);
         var report = new ContentReport();
         var count = 0;
         foreach (var file in files)
@@ -41,4 +37,12 @@ public static class ContentValidator
         output.WriteLine($"content: {count} files, {report.Count} problems{pending}");
         return report.HasProblems ? 1 : 0;
     }
+
+    /// <summary>Every file of the content folder by its content path, hidden folders and files left out, in name order.</summary>
+    public static List<string> Files(ContentResources resources) =>
+        System.IO.Directory.EnumerateFiles(resources.Directory, "*", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(resources.Directory, f).Replace('\\', '/'))
+            .Where(f => !f.Split('/').Any(part => part.StartsWith('.')))
+            .Order(StringComparer.Ordinal)
+            .ToList();
 }
