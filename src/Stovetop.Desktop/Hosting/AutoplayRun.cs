@@ -43,6 +43,13 @@ internal static class AutoplayRun
         return played > 0 && won == played ? DesktopSession.ExitOk : DesktopSession.ExitFailed;
     }
 
+    /// <summary>Why <c>--level N</c> cannot open level N because it is not written yet, or null.</summary>
+    public static string? NotBuiltYet(ContentRoot content, ILog log, int level)
+    {
+        using var images = new ImageCache(content, log);
+        return LevelLaunch.NotBuiltYet(ContentSession.CreateResources(content, new SpriteLibrary(images), log), level);
+    }
+
     /// <summary>
     /// Opens <c>--level N</c> on the host and, with <c>--autoplay</c>, starts its walkthrough; null when no
     /// walkthrough plays. The caller stops reading the mouse while one does, and may stop when it is done.

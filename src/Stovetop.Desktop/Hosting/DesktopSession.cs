@@ -54,6 +54,11 @@ internal static class DesktopSession
         }
         if (options.Validate) return ContentSession.Validate(content, log);
         if (options.AutoplayAll) return AutoplayRun.All(content, log, options);
+        if (options.Level is { } asked && AutoplayRun.NotBuiltYet(content, log, asked) is { } notBuilt)
+        {
+            log.Error(notBuilt);
+            return ExitFailed;
+        }
         // Resolved before the window moves the working directory into the data directory.
         var screenshot = options.Screenshot == null ? null : Path.GetFullPath(options.Screenshot);
 

@@ -41,7 +41,35 @@ public static class ContentYaml
             report.Add(file, Line(stream.Documents[1].RootNode), "", "a content file holds one document; remove the second '---'");
             return null;
         }
-        return stream.Documents[0].RootNode;
+        var root = stream.Documents[0].RootNode;
+        if (FirstQuestionMarkInFlow(root, false) is { } refused)
+        {
+            report.Add(file, Line(refused), "", $"YAML syntax: '{Text(refused)}' inside [ ] or {{ }} has a '?', which other YAML readers refuse there; quote the text");
+            return null;
+        }
+        return root;
+    }
+
+    /// <summary>
+    /// YamlDotNet takes a '?' inside an unquoted text in a flow list or mapping; YAML 1.1 readers (PyYAML,
+    /// yamllint) stop there with a syntax error. Refusing it here keeps every content file readable by both.
+    /// </summary>
+    private static YamlScalarNode? FirstQuestionMarkInFlow(YamlNode node, bool inFlow)
+    {
+        switch (node)
+        {
+            case YamlScalarNode s:
+                return inFlow && s.Style is ScalarStyle.Plain or ScalarStyle.Any && s.Value?.Contains('?') == true ? s : null;
+            case YamlSequenceNode seq:
+                var flowList = inFlow || seq.Style == YamlDotNet.Core.Events.SequenceStyle.Flow;
+                return seq.Children.Select(c => FirstQuestionMarkInFlow(c, flowList)).FirstOrDefault(r => r != null);
+            case YamlMappingNode map:
+                var flowMap = inFlow || map.Style == YamlDotNet.Core.Events.MappingStyle.Flow;
+                return map.Children.SelectMany(kv => new[] { kv.Key, kv.Value })
+                    .Select(c => FirstQuestionMarkInFlow(c, flowMap)).FirstOrDefault(r => r != null);
+            default:
+                return null;
+        }
     }
 
     public static int Line(YamlNode node) => (int)node.Start.Line;

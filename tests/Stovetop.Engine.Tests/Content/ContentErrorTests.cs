@@ -58,6 +58,8 @@ public class ContentErrorTests
     [InlineData("name: A\ncomponents:\n  - Pantry: {count: 3\nchildren: []\n", 3, "is not closed")]
     [InlineData("name: A\nchildren:\n  - name: B\n   active: false\n", 4, "YAML syntax")]
     [InlineData("name: A\nname: B\n", 2, "Duplicate key")]
+    [InlineData("name: A\ncomponents:\n  - FixtureTag: {text: Ready?, order: 1}\n", 3, "'Ready?' inside [ ] or { } has a '?'")]
+    [InlineData("name: A\ncomponents:\n  - FixtureTag: {text: [a, b?]}\n", 3, "'b?' inside [ ] or { } has a '?'")]
     [InlineData("- name: A\n", 1, "a content file is a mapping")]
     [InlineData("", 0, "the file is empty")]
     [InlineData("name: A\n---\nname: B\n", 3, "one document")]
@@ -73,7 +75,7 @@ public class ContentErrorTests
     [InlineData("name: A\ncomponents:\n  - Pantry: {flavour: 1}\n", 3, "expected one of")]
     [InlineData("name: A\ncomponents:\n  - Pantry: {Count: 1}\n", 3, "did you mean 'count'?")]
     [InlineData("name: A\ncomponents:\n  - Pantry: {Secret: 1}\n", 3, "is a property")]
-    [InlineData("name: A\ncomponents:\n  - Pantry: {onOpen: [{target: ., call: Pantry.Nope, arg: 1}]}\n", 3, "Pantry has no method 'Nope'")]
+    [InlineData("name: A\ncomponents:\n  - Pantry: {onOpen: [{target: ., call: Pantry.Nope, arg: 1}]}\n", 3, "Pantry has no method 'Nope' (called with a number)")]
     [InlineData("name: A\ncomponents:\n  - Pantry\n  - Shaker: {}\n  - Pantry: {onOpen: [{target: ., call: Shaker.Add}]}\n", 5, "cannot be called with no argument")]
     [InlineData("name: A\ncomponents:\n  - Pantry: {onOpen: [{target: ., call: Shaker.Shake}]}\n", 3, "'A' has no Shaker to call")]
     [InlineData("name: A\ncomponents:\n  - Pantry: {onOpen: [{target: ., call: Shake}]}\n", 3, "call is Class.Method")]
@@ -89,6 +91,17 @@ public class ContentErrorTests
         var result = new ContentLoader(resources.Registry, resources).Load("Levels/Test.yaml", text, report);
         Assert.Null(result);
         Assert.Contains(report.Problems, p => p.Line == line && p.Message.Contains(message, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AQuestionMarkLoadsInBlockStyleOrQuoted()
+    {
+        var report = new ContentReport();
+        var resources = TestContent.Resources("Good");
+        var text = "name: A\nchildren:\n  - name: B\n    components:\n      - FixtureTag:\n          text: Ready?\n  - name: C\n    components: [FixtureTag: {text: \"Ready?\"}]\n";
+        var result = new ContentLoader(resources.Registry, resources).Load("Levels/Test.yaml", text, report) as GameObject;
+        Assert.True(result != null, report.ToString());
+        Assert.Equal(["Ready?", "Ready?"], result.GetComponentsInChildren<FixtureTag>(true).Select(t => t.text));
     }
 
     [Fact]

@@ -15,10 +15,17 @@ public sealed class LevelWalkthroughTests(ITestOutputHelper output) : IDisposabl
 
     public void Dispose() => _content.Dispose();
 
+    /// <summary>Every written level with a walkthrough beside it (the game scene plays resource n as logical level n).</summary>
+    public static TheoryData<int> Levels() => new(Walkthrough.Discover(RepositoryLevels.FindContentFolder()));
+
+    [Fact]
+    public void TheFirstLevelsAreFoundFromTheirFiles()
+    {
+        Assert.Equal([1, 2, 3], Walkthrough.Discover(_content.Folder).Take(3));
+    }
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
+    [MemberData(nameof(Levels))]
     public void TheWalkthroughWinsTheLevelWellInsideItsCountdown(int level)
     {
         using var rig = new StepRig(_content.Source, level);
