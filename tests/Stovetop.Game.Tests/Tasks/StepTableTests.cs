@@ -272,7 +272,7 @@ public sealed partial class StepTableTests : IDisposable
                 : Convert.ChangeType(value, field.FieldType, CultureInfo.InvariantCulture));
             if (field.FieldType == typeof(Vector3)) _wired[name] = Vector(value);
         }
-        foreach (var (name, spec) in Args(tokens, "clip")) WorkClip(step, name, spec);
+        foreach (var (name, clipText) in Args(tokens, "clip")) WorkClip(step, name, clipText);
         if (tokens.Contains("hints"))
         {
             var hint = _rig.Marker("hint", Start.X, Start.Y + 1, active: false);
@@ -286,9 +286,9 @@ public sealed partial class StepTableTests : IDisposable
     /// The animation field gets a work clip of the length given on the step's own object, so that the
     /// clip's end event reaches the step's hook as a level's clip reaches it.
     /// </summary>
-    private void WorkClip(BaseInputHandler step, string name, string spec)
+    private void WorkClip(BaseInputHandler step, string name, string clipText)
     {
-        var (length, hook) = (spec[..spec.IndexOf('>')], spec[(spec.IndexOf('>') + 1)..]);
+        var (length, hook) = (clipText[..clipText.IndexOf('>')], clipText[(clipText.IndexOf('>') + 1)..]);
         var loop = hook.EndsWith('~');
         var seconds = Number(length);
         var clip = new AnimationClip("Work", seconds, loop, events: [new AnimationEvent(seconds, hook.TrimEnd('~'))]);
