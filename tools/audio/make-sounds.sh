@@ -42,6 +42,12 @@ synth click       0.04 square 2000 fade q 0.001 0.04 0.03 lowpass 4000
 synth eat         0.5 brownnoise fade q 0.02 0.5 0.05 tremolo 7 90 lowpass 900
 synth drink       0.5 sine 250-300 fade q 0.02 0.5 0.05 tremolo 5 70
 
+# Miss: a soft low "uh-uh" for a drop that landed on none of its targets, kept well under the others.
+sox -n "${fmt[@]}" "$tmp/m1.wav" synth 0.11 sine 330-290 fade q 0.01 0.11 0.06
+sox -n "${fmt[@]}" "$tmp/m2.wav" synth 0.16 sine 260-200 fade q 0.01 0.16 0.1
+sox "$tmp/m1.wav" "$tmp/m2.wav" "$tmp/miss.wav" lowpass 1200
+sox "$tmp/miss.wav" "${fmt[@]}" "$sfx/miss.wav" fade t 0.005 -0 0.02 norm -9
+
 # Win: a rising major arpeggio. Confetti: sparkly pops over a soft burst.
 for f in 523 659 784 1047; do sox -n "${fmt[@]}" "$tmp/w$f.wav" synth 0.22 sine $f fade q 0.002 0.22 0.15; done
 sox "$tmp/w523.wav" "$tmp/w659.wav" "$tmp/w784.wav" "$tmp/w1047.wav" "$tmp/win.wav"
