@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stovetop.Engine.Animation;
 using Stovetop.Engine.Audio;
+using Stovetop.Engine.Content;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Input;
 using Stovetop.Engine.Rendering;
@@ -33,9 +34,9 @@ public abstract class BaseInputHandler : Component, IinputHandler
     public IPositionHandler? _positionHandler { get; set; }
 
     public string? EventName;
-    public TaskHendler? taskHendler;
+    [SameObject] public TaskHendler? taskHendler;
     [NonSerialized] public GameManager? gameManager;
-    public BoxCollider2D? boxCollider2D;
+    [SameObject] public BoxCollider2D? boxCollider2D;
     public GameObject?[]? hint;
     public Animator? HintAnimation;
     public AudioClip? DropSound;
