@@ -1,6 +1,5 @@
 using System.Numerics;
 using Stovetop.Engine.Core;
-using Stovetop.Game.Interaction;
 
 namespace Stovetop.Game.Autoplay;
 
@@ -45,19 +44,12 @@ internal sealed class PlayerAim(int seed)
     public Vector2? Grab(GameObject item) => PictureBounds.CentreOf(item) is { } centre ? centre + Scatter(GrabScatterMm) : null;
 
     /// <summary>
-    /// The spot the player looks at to drop the item on <paramref name="target"/>: the middle of its picture;
-    /// for a drop spot with no picture of its own, the spot itself, which glows while the item is carried;
-    /// otherwise the middle of the nearest picture around it.
+    /// The spot the player looks at to drop the item on <paramref name="target"/>: the middle of its picture
+    /// (and of its shown children's); a spot with no picture (a mark on the fish, the middle of the pan,
+    /// a drop target that glows while the item is carried) is looked at where it is.
     /// </summary>
-    public static Vector2 LookAt(GameObject item, GameObject target)
-    {
-        if (PictureBounds.CentreOf(target, item) is { } centre) return centre;
-        var spot = new Vector2(target.Transform.Position.X, target.Transform.Position.Y);
-        if (IsDropTarget(item, target)) return spot;
-        for (var up = target.Transform.Parent; up != null; up = up.Parent)
-            if (PictureBounds.CentreOf(up.GameObject, item) is { } around) return around;
-        return spot;
-    }
+    public static Vector2 LookAt(GameObject item, GameObject target) =>
+        PictureBounds.CentreOf(target, item) ?? new Vector2(target.Transform.Position.X, target.Transform.Position.Y);
 
     /// <summary>How long a person takes to carry the item this far (world units).</summary>
     public float CarrySeconds(float distance) =>
@@ -69,7 +61,4 @@ internal sealed class PlayerAim(int seed)
     /// <summary>A path's sideways waver: its size (world units) and how many half-waves it makes.</summary>
     public (float Size, float Waves) Waver() =>
         ((float)(_random.NextDouble() * 2 - 1) * WaverMm / MillimetresPerUnit, 1 + _random.Next(3));
-
-    private static bool IsDropTarget(GameObject item, GameObject target) =>
-        item.GetComponent<PositionHandler>()?.possiblePositions is { } targets && Array.Exists(targets, t => t == target.Transform);
 }
