@@ -38,9 +38,9 @@ def target_glow():
     """The spot a carried item counts as dropped in: a soft butter glow with a light rim at the spot's edge.
     The game scales it to the spot's size and pulses it while the item is carried."""
     d = Doc(100, 100, "Drop-target glow, one unit across; its rim is the edge of the spot")
-    fill = d.radial([(0, "#fff4c2", 0.35), (0.55, "#ffd66b", 0.5), (0.85, "#ffd66b", 0.4), (1, "#ffd66b", 0)], "glow")
+    fill = d.radial([(0, "#fff4c2", 0.5), (0.55, "#ffd66b", 0.7), (0.85, "#ffd66b", 0.55), (1, "#ffd66b", 0)], "glow")
     d.add('<circle cx="50" cy="50" r="50" fill="%s"/>' % fill)
-    d.add('<circle cx="50" cy="50" r="44" fill="none" stroke="#ffffff" stroke-opacity="0.8" stroke-width="3"/>')
+    d.add('<circle cx="50" cy="50" r="44" fill="none" stroke="#ffffff" stroke-opacity="0.9" stroke-width="4"/>')
     return d
 
 
