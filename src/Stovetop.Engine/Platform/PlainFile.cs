@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+
+namespace Stovetop.Engine.Platform;
+
+/// <summary>
+/// Reads the small files the game keeps in its data directory without trusting what is there: a FIFO,
+/// a device or a directory under the file's name is refused at once instead of blocking the start-up
+/// or reading for ever, and a file past its size cap is refused instead of filling memory.
+/// </summary>
+public static class PlainFile
+{
+    private const int AtCurrentDirectory = -100;
+    private const uint TypeMask = 0xF000;
+    private const uint RegularType = 0x8000;
+    private const uint StatxType = 0x1;
+
+    /// <summary>What stands under <paramref name="path"/>: nothing, a regular file, or something else.</summary>
+    public static PlainFileKind KindOf(string path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        if (Directory.Exists(path)) return PlainFileKind.Other;
+        if (!File.Exists(path)) return PlainFileKind.Missing;
+        if (!OperatingSystem.IsLinux()) return PlainFileKind.Regular;
+        return UnixMode(path) is { } mode && (mode & TypeMask) != RegularType ? PlainFileKind.Other : PlainFileKind.Regular;
+    }
+
+    /// <summary>The whole file, or an <see cref="IOException"/> saying why it cannot be read.</summary>
+    /// <exception cref="FileNotFoundException">Nothing is there.</exception>
+    /// <exception cref="IOException">Not a regular file, larger than <paramref name="maxBytes"/>, or unreadable.</exception>
+    public static byte[] ReadAll(string path, long maxBytes)
+    {
+        switch (KindOf(path))
+        {
+            case PlainFileKind.Missing: throw new FileNotFoundException($"{path} does not exist", path);
+            case PlainFileKind.Other: throw new IOException($"{path} is not a regular file");
+        }
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        if (stream.Length > maxBytes) throw new IOException($"{path} is {stream.Length} bytes, more than the {maxBytes} allowed");
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>The file's type and permission bits, or null when the system cannot tell.</summary>
+    private static uint? UnixMode(string path)
+    {
+        // statx has the same layout on every Linux architecture, unlike stat; stx_mode is at byte 28.
+        var buffer = new byte[256];
+        try
+        {
+            if (Statx(AtCurrentDirectory, path, 0, StatxType, buffer) != 0) return null;
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+            return null;
+        }
+        return BitConverter.ToUInt16(buffer, 28);
+    }
+
+    [DllImport("libc", EntryPoint = "statx", CharSet = CharSet.Ansi)]
+    private static extern int Statx(int dirfd, string path, int flags, uint mask, [Out] byte[] buffer);
+}
