@@ -41,6 +41,17 @@ public static class PlainFile
         return bytes;
     }
 
+    /// <summary>The whole file as UTF-8 text (a byte-order mark dropped, damaged bytes as U+FFFD), as <see cref="ReadAll"/> reads it.</summary>
+    public static string ReadAllText(string path, long maxBytes = DefaultMaxBytes)
+    {
+        var bytes = ReadAll(path, maxBytes);
+        var text = System.Text.Encoding.UTF8.GetString(bytes);
+        return text.Length > 0 && text[0] == '\uFEFF' ? text[1..] : text;
+    }
+
+    /// <summary>The cap for the small settings files of the data directory.</summary>
+    public const long DefaultMaxBytes = 1024 * 1024;
+
     /// <summary>The file's type and permission bits, or null when the system cannot tell.</summary>
     private static uint? UnixMode(string path)
     {

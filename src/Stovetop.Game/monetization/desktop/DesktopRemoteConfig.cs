@@ -162,10 +162,9 @@ public sealed class DesktopRemoteConfig : IRemoteConfigService, IDisposable
     {
         try
         {
-            var info = new FileInfo(_options.LocalPath);
-            if (!info.Exists) throw new RemoteConfigException($"there is no address and no {RemoteConfigOptions.LocalFileName}");
-            if (info.Length > _options.MaxBytes) throw TooLarge();
-            return Decode(File.ReadAllBytes(info.FullName));
+            if (PlainFile.KindOf(_options.LocalPath) == PlainFileKind.Missing)
+                throw new RemoteConfigException($"there is no address and no {RemoteConfigOptions.LocalFileName}");
+            return Decode(PlainFile.ReadAll(_options.LocalPath, _options.MaxBytes));
         }
         catch (IOException e)
         {
