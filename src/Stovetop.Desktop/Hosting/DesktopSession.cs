@@ -163,7 +163,9 @@ internal static class DesktopSession
 
         var sprites = new SpriteTextures(images, textures);
         var drawer = new DrawListRenderer(host, new RenderQueue(), sprites, fonts, masks, scratches, app.Toasts);
-        var mouse = new MouseFeed(host.Input);
+        using var rawButtons = RawButtons.TryOpen();
+        if (rawButtons == null) log.Debug("no raw button events from the display; clicks shorter than a frame may be missed");
+        var mouse = new MouseFeed(host.Input, rawButtons);
         var hooks = new FrameHooks
         {
             ReadInput = layout =>
