@@ -67,11 +67,12 @@ internal sealed unsafe class RawButtons : IDisposable
         {
             _x.NextEvent(_display, ev);
             var cookie = (XGenericEventCookie*)ev;
-            if (cookie->Type != GenericEvent || cookie->Extension != _opcode) continue;
-            if (cookie->EvType is not (XIRawButtonPress or XIRawButtonRelease)) continue;
+            var header = cookie->Header;
+            if (header.Type != GenericEvent || header.Extension != _opcode) continue;
+            if (header.EvType is not (XIRawButtonPress or XIRawButtonRelease)) continue;
             if (_x.GetEventData(_display, cookie) == 0) continue;
             var raw = (XIRawEvent*)cookie->Data;
-            if (raw->Detail == LeftButton) into.Add(cookie->EvType == XIRawButtonPress);
+            if (raw->Detail == LeftButton) into.Add(header.EvType == XIRawButtonPress);
             _x.FreeEventData(_display, cookie);
         }
     }
@@ -91,8 +92,9 @@ internal sealed unsafe class RawButtons : IDisposable
         public byte* Mask;
     }
 
+    /// <summary>What every XInput 2 event and its cookie begin with.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct XGenericEventCookie
+    private struct XGenericHeader
     {
         public int Type;
         public nuint Serial;
@@ -100,6 +102,12 @@ internal sealed unsafe class RawButtons : IDisposable
         public nint Display;
         public int Extension;
         public int EvType;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XGenericEventCookie
+    {
+        public XGenericHeader Header;
         public uint Cookie;
         public void* Data;
     }
@@ -107,12 +115,7 @@ internal sealed unsafe class RawButtons : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private struct XIRawEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int EvType;
+        public XGenericHeader Header;
         public nuint Time;
         public int DeviceId;
         public int SourceId;
