@@ -193,6 +193,7 @@ public sealed class LevelManager : Component
         levelServices?.LevelIncrease();
         // Saves the stars together with the counters written just above.
         services.StarsSystem.SaveStars(level);
+        Host.Log.Info($"level {level} won with {services.StarsSystem.CurrentStars} stars");
         return level;
     }
 
