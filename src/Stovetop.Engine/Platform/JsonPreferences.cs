@@ -138,14 +138,10 @@ public sealed class JsonPreferences : PreferenceStore
 
     private void SetAside(string problem, int kept)
     {
-        string stamp = _clock.GetLocalNow().ToString("yyyyMMdd-HHmmss");
-        string aside = $"{FilePath}.corrupt-{stamp}";
-        for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{FilePath}.corrupt-{stamp}-{n}";
         string rest = kept > 0 ? $"kept the {kept} values that could be read" : "started from defaults";
         try
         {
-            if (Directory.Exists(FilePath)) Directory.Move(FilePath, aside);
-            else File.Move(FilePath, aside);
+            var aside = PlainFile.SetAside(FilePath, _clock);
             SetAsidePath = aside;
             _log.Warn($"preferences file {FilePath} could not be read whole ({problem}); kept it as {aside} and {rest}");
         }

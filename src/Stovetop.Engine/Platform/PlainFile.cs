@@ -52,6 +52,23 @@ public static class PlainFile
     /// <summary>The cap for the small settings files of the data directory.</summary>
     public const long DefaultMaxBytes = 1024 * 1024;
 
+    /// <summary>
+    /// Moves a damaged file (or whatever stands under its name) to <c>NAME.corrupt-YYYYMMDD-HHMMSS</c> beside
+    /// it, numbered when that is taken, so it is kept for a look and out of the way of the next write.
+    /// </summary>
+    /// <returns>Where it went.</returns>
+    /// <exception cref="IOException">It could not be moved.</exception>
+    public static string SetAside(string path, TimeProvider clock)
+    {
+        ArgumentNullException.ThrowIfNull(clock);
+        var stamp = clock.GetLocalNow().ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var aside = $"{path}.corrupt-{stamp}";
+        for (var n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{path}.corrupt-{stamp}-{n}";
+        if (Directory.Exists(path)) Directory.Move(path, aside);
+        else File.Move(path, aside);
+        return aside;
+    }
+
     /// <summary>The file's type and permission bits, or null when the system cannot tell.</summary>
     private static uint? UnixMode(string path)
     {

@@ -113,6 +113,9 @@ public sealed class DesktopRemoteConfigTests : IDisposable
 
         Assert.True(config.GetValue("AdsSettings").Source == ValueSource.StaticValue, what);
         Assert.Contains(_log, l => l.Contains("ignored the kept fetch"));
+        var aside = Assert.Single(Directory.GetFiles(_dir.Path, RemoteConfigOptions.CacheFileName + ".corrupt-*"));
+        Assert.Equal(cache, File.ReadAllBytes(aside));
+        Assert.False(File.Exists(_dir.File(RemoteConfigOptions.CacheFileName)));
     }
 
     [Fact]

@@ -210,7 +210,20 @@ public sealed class DesktopRemoteConfig : IRemoteConfigService, IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or RemoteConfigException)
         {
-            _log("RemoteConfig ignored the kept fetch: " + e.Message);
+            _log("RemoteConfig ignored the kept fetch: " + e.Message + SetAsideCache());
+        }
+    }
+
+    /// <summary>Moves a kept fetch that cannot be used out of the way of the next one, for a look later.</summary>
+    private string SetAsideCache()
+    {
+        try
+        {
+            return $"; kept it as {PlainFile.SetAside(_options.CachePath, _options.Time)}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"; it could not be set aside either ({e.Message})";
         }
     }
 
