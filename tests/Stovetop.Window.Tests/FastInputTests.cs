@@ -4,6 +4,7 @@ namespace Stovetop.Window.Tests;
 /// A click or a key tap shorter than a frame, as a touchpad tap or a fast player makes it (and as
 /// <c>xdotool</c> sends it: press and release back to back), reaches the game through the window.
 /// </summary>
+[Collection(RealInputCollection.Name)]
 public sealed class FastInputTests
 {
     [Fact]
@@ -18,6 +19,7 @@ public sealed class FastInputTests
         // The Accept button sits 300 reference pixels below the centre of the 1080x1920 view.
         var x = size["WIDTH"] / 2;
         var y = size["HEIGHT"] / 2 + 300 * size["HEIGHT"] / 1920;
+        RunningGame.Tool("xdotool", "windowraise", window);
         RunningGame.Tool("xdotool", "mousemove", "--window", window, x.ToString(), y.ToString());
         Thread.Sleep(TimeSpan.FromSeconds(3)); // the dialog grows in first
 

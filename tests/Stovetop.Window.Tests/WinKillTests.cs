@@ -22,7 +22,7 @@ public sealed class WinKillTests(ITestOutputHelper output)
         var winAfter = Calibrate(Path.Combine(temp.Path, "calibration"));
         var seed = Environment.TickCount;
         var rng = new Random(seed);
-        var delays = Enumerable.Range(0, trials).Select(_ => winAfter * (0.6 + 0.6 * rng.NextDouble())).ToArray();
+        var delays = Enumerable.Range(0, trials).Select(_ => winAfter * (0.5 + 1.5 * rng.NextDouble())).ToArray();
         var won = 0;
         Parallel.For(0, trials, new ParallelOptions { MaxDegreeOfParallelism = 4 }, i =>
         {
