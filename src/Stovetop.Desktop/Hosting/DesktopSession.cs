@@ -60,12 +60,13 @@ internal static class DesktopSession
             log.Error(noDisplay);
             return ExitFailed;
         }
-        using var instance = InstanceLock.TryTake(dataDir, out var locked);
-        if (instance == null)
+        if (!InstanceLock.TryTake(dataDir, out var instance, out var locked))
         {
             log.Error(locked);
             return ExitFailed;
         }
+        using var held = instance;
+        if (locked.Length > 0) log.Warn(locked);
         // Resolved before the window moves the working directory into the data directory.
         var screenshot = options.Screenshot == null ? null : Path.GetFullPath(options.Screenshot);
 

@@ -12,38 +12,69 @@ internal sealed class InstanceLock : IDisposable
 {
     public const string FileName = "stovetop.lock";
 
-    private readonly FileStream _file;
+    private readonly FileStream? _file;
 
-    private InstanceLock(FileStream file) => _file = file;
+    private InstanceLock(FileStream? file) => _file = file;
 
-    /// <summary>The lock, or null with the reason when another copy holds it or it cannot be made.</summary>
-    public static InstanceLock? TryTake(string dataDirectory, out string problem)
+    /// <summary>
+    /// False, with the reason, when another copy holds the lock. A lock that cannot be made at all (a
+    /// read-only data directory) does not stop the game: it runs unlocked, with the reason in
+    /// <paramref name="problem"/>, and says so when its saves fail.
+    /// </summary>
+    public static bool TryTake(string dataDirectory, out InstanceLock held, out string problem)
     {
         var path = Path.Combine(dataDirectory, FileName);
         problem = "";
         try
         {
             // FileShare.None is an exclusive advisory lock on Unix: a second open fails while this one lives.
-            var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            file.SetLength(0);
-            var pid = Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "\n";
-            file.Write(System.Text.Encoding.ASCII.GetBytes(pid));
-            file.Flush();
-            return new InstanceLock(file);
+            // Unbuffered, so that closing it never has a write left to fail on a full disk.
+            var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
+            held = new InstanceLock(file);
+            WritePid(file);
+            return true;
         }
         catch (IOException) when (File.Exists(path))
         {
             problem = $"the game is already running with the data directory {dataDirectory}{Holder(path)}; " +
                       "close it first, or pass --data-dir with another directory";
+            held = new InstanceLock(null);
+            return false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            problem = $"cannot lock the data directory {dataDirectory}: {e.Message}";
+            problem = $"cannot lock the data directory {dataDirectory} ({e.Message}); running without the lock";
+            held = new InstanceLock(null);
+            return true;
         }
-        return null;
     }
 
-    public void Dispose() => _file.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            _file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // Closing lets the lock go whatever it says.
+        }
+    }
+
+    /// <summary>Who holds the lock, for the message a second copy gives; a full disk only loses the note.</summary>
+    private static void WritePid(FileStream file)
+    {
+        try
+        {
+            file.SetLength(0);
+            file.Write(System.Text.Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "\n"));
+            file.Flush();
+        }
+        catch (IOException)
+        {
+            // The lock is held all the same.
+        }
+    }
 
     private static string Holder(string path)
     {
