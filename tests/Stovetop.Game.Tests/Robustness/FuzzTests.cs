@@ -86,7 +86,7 @@ public sealed class FuzzTests(ITestOutputHelper output) : IDisposable
             case Target.Level:
             {
                 var report = new ContentReport();
-                var loaded = new ContentLoader(_content.Resources.Registry, _content.Resources).Load("Levels/Fuzz.yaml", text, report);
+                var loaded = new ContentLoader(_content.Resources.Registry, _content.Resources).Load("Levels/Level1.yaml", text, report);
                 return new Outcome(loaded == null, report.ToString());
             }
             case Target.Walkthrough:
