@@ -39,7 +39,8 @@ internal static class AutoplayRun
         var probe = Start(1);
         probe.Step(1f / 60f);
         probe.Step(1f / 60f);
-        var (played, won) = AutoPlayAll.Run(LevelLaunch.LevelOrder(probe), content.Directory, Start, Console.Out);
+        var seeds = options.Seeds ?? (options.Seed is { } one ? [one] : AutoPlayAll.DefaultSeeds);
+        var (played, won) = AutoPlayAll.Run(LevelLaunch.LevelOrder(probe), content.Directory, Start, Console.Out, Aim(options), seeds);
         return played > 0 && won == played ? DesktopSession.ExitOk : DesktopSession.ExitFailed;
     }
 
@@ -68,8 +69,14 @@ internal static class AutoplayRun
             host.Log.Error($"level {level} has no walkthrough (Levels/Level{resource}{Walkthrough.Suffix})");
             return null;
         }
-        var driver = AutoPlayer.Attach(host, level, Walkthrough.Load(file));
+        var driver = AutoPlayer.Attach(host, level, Walkthrough.Load(file), Aim(options));
         driver.Finished += result => Console.WriteLine(result.ToString());
         return driver;
     }
+
+    private static AutoPlayOptions Aim(LaunchOptions options) => new()
+    {
+        Aim = options.ExactAim ? AimMode.Exact : AimMode.Player,
+        Seed = options.Seed ?? 1,
+    };
 }

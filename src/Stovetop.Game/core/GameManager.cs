@@ -69,8 +69,11 @@ public sealed class GameManager : Component
 
         if (!Host.Prefs.HasKey(GameConstants.Level))
         {
-            progression.Level = 1;
-            progression.VisibleLevel = 1;
+            // A first run starts at 1; a save that lost only its current level (a damaged entry set
+            // aside) goes on from the frontier it still remembers instead of from the start.
+            var frontier = Math.Max(progression.VisibleLevel, 1);
+            progression.Level = Math.Min(frontier, GameConstants.LevelCount);
+            progression.VisibleLevel = frontier;
         }
     }
 

@@ -57,6 +57,17 @@ public sealed class BootstrapTests
         Assert.Equal("Level1", rig.Level.GameObject.Name);
     }
 
+    [Theory]
+    [InlineData(7, 7)]
+    [InlineData(26, 25)]   // every level done: the frontier is past the last one
+    public void A_save_that_lost_its_current_level_goes_on_from_its_frontier(int visible, int expected)
+    {
+        using var rig = new CoreRig().Stored(visible: visible).Boot();
+
+        Assert.Equal((expected, visible), (rig.Prefs.GetInt(GameConstants.Level), rig.Prefs.GetInt(GameConstants.VisibleLevel)));
+        Assert.Equal("Level" + expected, rig.Level.GameObject.Name);
+    }
+
     [Fact]
     public void A_stored_level_is_never_rewritten_at_set_up()
     {
