@@ -582,7 +582,7 @@ LAYOUT = {
     'SpoonBowl': (-0.48, 0.05),
     # the end
     'Served': (0, 0.2),
-    'ServedCapybara': (-1.25, 1.55),
+    'ServedCapybara': (1.05, -2.25),
     'WinMode': (0, 2.2),
 }
 
