@@ -33,7 +33,7 @@ def backdrop():
     d = kitchen("Sushi bar: pale green wall, a window and the light wooden counter", "#e8f1de", "#e6c48f",
                 window=(60, 150, 170, 140))
     # a red paper lantern on the right of the wall
-    lx, ly = 470, 250
+    lx, ly = 395, 245
     d.line("M%d,140 V%d" % (lx, ly - 40), soft(OUT, "#e8f1de", 0.3), 3)
     d.ellipse(lx, ly, 40, 48, soft(P["tomato"], "#e8f1de", 0.25), line=3, shade=False, hl=False)
     for dy in (-24, 0, 24):
