@@ -52,11 +52,13 @@ public sealed class LevelSelectionTests : IDisposable
     [Fact]
     public void ACardWhoseLevelIsNotWrittenYetIsComingSoonAndStaysShut()
     {
-        // Levels 4 and 6 are written (the fixture); 5 and 7 onwards are not.
+        // Levels 4 and 6 are written (the fixture); 5 is not.
         Open(visibleLevel: 26, fixtureAt: [4, 6]);
 
         Assert.Equal([false, false, false, false, true, false, true], Enumerable.Range(1, 7).Select(ComingSoon));
-        Assert.All(Enumerable.Range(7, 19), n => Assert.True(ComingSoon(n), $"card {n}"));
+        // From 7 on, a card is coming soon exactly while its level is not in the content yet.
+        var written = new ContentLevelSource(_rig!.Resources);
+        Assert.All(Enumerable.Range(7, 19), n => Assert.True(ComingSoon(n) != written.Exists(LevelLoad.PathOf(n)), $"card {n}"));
         Assert.True(Unlocked(4));
         Assert.False(Unlocked(5), "reached, yet shut");
         Assert.Equal("Coming soon", _rig!.Get<Text>(Cards + "5/ComingSoon/Label").Value);
