@@ -15,33 +15,21 @@ namespace Stovetop.Game.Tests.Shell;
 [Collection(PackageStaticsCollection.Name)]
 public sealed class GameFlowTests : IDisposable
 {
-    private const string Overlay = "Canvas/GamePlayUi";
+    private const string Overlay = ShellRig.Overlay;
 
     private readonly ShellRig _rig = new();
 
     public void Dispose() => _rig.Dispose();
 
-    private LevelManager Level => GameManager.Instance?.levelManager ?? throw new InvalidOperationException("no level on screen");
+    private LevelManager Level => _rig.Level;
 
-    private GameObject Item(string path) =>
-        Level.Transform.Find("PlayMode/" + path)?.GameObject ?? throw new InvalidOperationException($"no '{path}' in the level");
+    private GameObject Item(string path) => _rig.Item(path);
 
-    private TimeManager Countdown => _rig.Get<TimeManager>("TimeManager");
+    private TimeManager Countdown => _rig.Countdown;
 
     private string Percentage => _rig.Get<Text>(Overlay + "/ProgressBar/Percentage").Value;
 
-    /// <summary>From the splash of a returning player into level 4 (the fixture level; 1 to 3 are the real levels), its countdown running.</summary>
-    private void PlayFixtureLevel()
-    {
-        _rig.Prefs.SetInt(GameConstants.VisibleLevel, 4);
-        _rig.Prefs.SetInt(GameConstants.Level, 1);
-        _rig.StartGame(policyAccepted: true);
-        _rig.RunUntil(() => _rig.SceneName == "GamePlay", 8.5f, "the game scene");
-        _rig.Step(2);
-        _rig.Tap("Canvas/LevelSelection/ScrollView/Content/Card4");
-        _rig.Run(0.5f);
-        Assert.True(Countdown.isRunning, "the countdown starts a moment after the overlay");
-    }
+    private void PlayFixtureLevel() => _rig.PlayFixtureLevel();
 
     [Fact]
     public void TheFixtureLevelIsWonByTapsAndNextPlaysTheFollowingLevel()

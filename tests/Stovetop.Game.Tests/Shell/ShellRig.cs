@@ -67,6 +67,37 @@ public sealed class ShellRig : IDisposable
         return this;
     }
 
+    /// <summary>The gameplay overlay.</summary>
+    public const string Overlay = "Canvas/GamePlayUi";
+
+    public TimeManager Countdown => Get<TimeManager>("TimeManager");
+
+    public LevelManager Level => GameManager.Instance?.levelManager ?? throw new InvalidOperationException("no level on screen");
+
+    /// <summary>An object of the level's play scenery ("Stage1/Smoke1").</summary>
+    public GameObject Item(string path) =>
+        Level.Transform.Find("PlayMode/" + path)?.GameObject ?? throw new InvalidOperationException($"no '{path}' in the level");
+
+    /// <summary>From the splash of a returning player into level 4 (the fixture level; 1 to 3 are the real levels), its countdown running.</summary>
+    public void PlayFixtureLevel()
+    {
+        Prefs.SetInt(GameConstants.VisibleLevel, 4);
+        Prefs.SetInt(GameConstants.Level, 1);
+        StartGame(policyAccepted: true);
+        RunUntil(() => SceneName == "GamePlay", 8.5f, "the game scene");
+        Step(2);
+        Tap("Canvas/LevelSelection/ScrollView/Content/Card4");
+        Run(0.5f);
+        Assert.True(Countdown.isRunning, "the countdown starts a moment after the overlay");
+    }
+
+    /// <summary>Taps the fixture level's first stage away and waits for the second one.</summary>
+    public void ClearFixtureStageOne()
+    {
+        foreach (var smoke in new[] { "Stage1/Smoke1", "Stage1/Smoke2", "Stage1/Smoke3" }) Tap(Item(smoke));
+        RunUntil(() => Level.TaskCount == 1 && IsShown(Overlay + "/ProgressBar"), 2f, "the second stage");
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++) Host.Step(Frame);
