@@ -22,7 +22,8 @@ public sealed class ShellRig : IDisposable
 
     private readonly ImageCache _images;
 
-    public ShellRig(string appVersion = "1.0.0", ILevelSource? levels = null, Func<PackageServiceSet, PackageServiceSet>? package = null)
+    public ShellRig(string appVersion = "1.0.0", ILevelSource? levels = null, Func<PackageServiceSet, PackageServiceSet>? package = null,
+        IAudioBackend? audio = null)
     {
         LoadingSplash.isFromSplash = false;
         Package = new PackageScope(package);
@@ -30,7 +31,7 @@ public sealed class ShellRig : IDisposable
         _images = new ImageCache(new ContentRoot(folder), Log);
         Resources = new ContentResources(folder, EngineContent.CreateRegistry(new SpriteLibrary(_images), typeof(GameManager).Assembly), Log);
         Host.Services.Set(Resources);
-        Host.Services.Set<IAudioBackend>(new NullAudioBackend());
+        Host.Services.Set(audio ?? new NullAudioBackend());
         Host.Services.Set<IAppServices>(new AppServices(Log, appVersion, Opened.Add));
         if (levels != null) Host.Services.Set(levels);
         Pointer = new SimulatedPointer(Host);
