@@ -62,6 +62,9 @@ public sealed partial class AdsManager : Component, IAdsManagerHooks, IAdsStartu
     /// <summary>The reward of the rewarded ad now being shown.</summary>
     [NonSerialized] public Action? OnRewardComplete;
 
+    /// <summary>Runs when the rewarded ad being shown closes before it granted its reward (closed early).</summary>
+    [NonSerialized] public Action? OnRewardSkipped;
+
     [NonSerialized] public float InterstitialTimer;
     [NonSerialized] public float InterstitialTimer1;
     [NonSerialized] public float RewardedTimer;

@@ -73,15 +73,24 @@ public sealed class GameFlowTests : IDisposable
     }
 
     [Fact]
-    public void TheCountdownRunningOutShowsTheFailPanelAndTakesTheStars()
+    public void TheCountdownRunningOutOffersMoreTimeFirstAndDecliningShowsTheFailPanelAndTakesTheStars()
     {
         PlayFixtureLevel();
         _rig.Prefs.SetInt(StoredStarsSystem.KeyFor(4), 3);
 
-        _rig.RunUntil(() => _rig.IsShown("Canvas/FailPanel"), 61f, "the fail panel");
+        _rig.RunUntil(() => _rig.IsShown("Canvas/ExtraTimePanel/Panel"), 61f, "the time-out offer");
+        _rig.Run(1f);
         Assert.Equal("00:00", _rig.Get<Text>(Overlay + "/TimeText").Value);
+        Assert.False(_rig.IsShown("Canvas/FailPanel"), "the offer comes before the fail panel");
+        Assert.Equal(3, _rig.Prefs.GetInt(StoredStarsSystem.KeyFor(4)));
+        Assert.DoesNotContain(_rig.Package.Analytics.Custom, c => c.Json.Contains("Fail"));
+
+        _rig.Tap("Canvas/ExtraTimePanel/Panel/Close");
+        _rig.RunUntil(() => _rig.IsShown("Canvas/FailPanel"), 1f, "the fail panel");
         Assert.Equal(0, _rig.Prefs.GetInt(StoredStarsSystem.KeyFor(4)));
         Assert.Contains(_rig.Package.Analytics.Custom, c => c.Json.Contains("Fail"));
+        _rig.Run(0.5f);
+        Assert.False(_rig.IsShown("Canvas/ExtraTimePanel"));
 
         _rig.Run(1.8f);
         Assert.Equal(1f, _rig.Find("Canvas/FailPanel/Panel/Card/StarsParent/FeedMe").GetComponent<Image>()!.FillAmount, 2);
@@ -133,7 +142,7 @@ public sealed class GameFlowTests : IDisposable
     public void HomeFromALevelOpensLevelSelectionWithTheCountdownStopped()
     {
         PlayFixtureLevel();
-        _rig.RunUntil(() => _rig.IsShown("Canvas/FailPanel"), 61f, "the fail panel");
+        _rig.LoseOnTime();
         _rig.Run(1.8f);
 
         _rig.Tap("Canvas/FailPanel/Panel/Buttons/Home");
@@ -160,7 +169,7 @@ public sealed class GameFlowTests : IDisposable
         Assert.False(_rig.IsShown("Canvas/SettingsPanel"));
         Assert.True(Countdown.isRunning);
 
-        _rig.RunUntil(() => _rig.IsShown("Canvas/FailPanel"), 61f, "the fail panel");
+        _rig.LoseOnTime();
         key.Request();
         _rig.Run(0.45f);
         Assert.False(_rig.IsShown("Canvas/SettingsPanel"), "the key does nothing behind the fail panel");

@@ -99,6 +99,15 @@ public sealed class ShellRig : IDisposable
         RunUntil(() => Level.TaskCount == 1 && IsShown(Overlay + "/ProgressBar"), 2f, "the second stage");
     }
 
+    /// <summary>Lets the countdown run out and turns the extra-time offer down, which loses the level.</summary>
+    public void LoseOnTime()
+    {
+        RunUntil(() => IsShown("Canvas/ExtraTimePanel/Panel/Close") && Find("Canvas/ExtraTimePanel/Panel").Transform.LocalScale.X >= 1f,
+            Countdown.GetRemainingTime() + 1f, "the time-out offer");
+        Tap("Canvas/ExtraTimePanel/Panel/Close");
+        RunUntil(() => IsShown("Canvas/FailPanel"), 1f, "the fail panel");
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++) Host.Step(Frame);
