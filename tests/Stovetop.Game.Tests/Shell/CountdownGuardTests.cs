@@ -70,10 +70,7 @@ public sealed class CountdownGuardTests : IDisposable
         _rig.Run(0.6f);
 
         Assert.False(_rig.IsShown("Canvas/SettingsPanel"));
-        Assert.True(_rig.Countdown.isRunning, "the opening's end stopped the countdown after the close");
-        var left = _rig.Countdown.GetRemainingTime();
-        _rig.Run(1f);
-        Assert.Equal(left - 1f, _rig.Countdown.GetRemainingTime(), 2);
+        _rig.AssertCountingDown();
     }
 
     [Fact]

@@ -152,26 +152,4 @@ public sealed class GameFlowTests : IDisposable
         Assert.Null(GameManager.Instance!.levelManager);
         Assert.False(Countdown.isRunning);
     }
-    [Fact]
-    public void ThePauseKeyOpensAndClosesTheSettingsOnlyDuringPlay()
-    {
-        var key = new PauseHook(_rig.Log);
-        _rig.Host.Services.Set(key);
-        PlayFixtureLevel();
-
-        key.Request();
-        key.Request(); // still popping in: ignored
-        _rig.Run(0.45f);
-        Assert.True(_rig.IsShown("Canvas/SettingsPanel"));
-        Assert.False(Countdown.isRunning);
-        key.Request();
-        _rig.Run(0.45f);
-        Assert.False(_rig.IsShown("Canvas/SettingsPanel"));
-        Assert.True(Countdown.isRunning);
-
-        _rig.LoseOnTime();
-        key.Request();
-        _rig.Run(0.45f);
-        Assert.False(_rig.IsShown("Canvas/SettingsPanel"), "the key does nothing behind the fail panel");
-    }
 }

@@ -99,6 +99,15 @@ public sealed class ShellRig : IDisposable
         RunUntil(() => Level.TaskCount == 1 && IsShown(Overlay + "/ProgressBar"), 2f, "the second stage");
     }
 
+    /// <summary>The countdown is running and really counts down.</summary>
+    public void AssertCountingDown()
+    {
+        Assert.True(Countdown.isRunning, "the countdown was left stopped");
+        var left = Countdown.GetRemainingTime();
+        Run(0.5f);
+        Assert.Equal(left - 0.5f, Countdown.GetRemainingTime(), 2);
+    }
+
     /// <summary>Lets the countdown run out and turns the extra-time offer down, which loses the level.</summary>
     public void LoseOnTime()
     {
