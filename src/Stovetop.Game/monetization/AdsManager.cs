@@ -240,8 +240,8 @@ public sealed partial class AdsManager : Component, IAdsManagerHooks, IAdsStartu
             MobileToast.Show("PrivacyPolicy is missing!", false);
             return;
         }
-        var app = Host.Services.TryGet<IAppServices>();
-        if (app == null || !app.OpenUrl(PrivacyPolicy))
+        // Where no browser can be opened, the player gets the address to copy instead of nothing.
+        if (!AddressDialog.OpenOrShow(Host, AddressDialog.PolicyTitle, PrivacyPolicy))
             DebugAds.LogError(DebugTag.Applovin, "The privacy policy could not be opened");
     }
 

@@ -74,16 +74,7 @@ public sealed class SettingPanelScript : Component
         Show(vibrationImage, vibrationOnOff, turnOn);
     }
 
-    public void PrivacyPolicy()
-    {
-        var app = Host.Services.TryGet<IAppServices>();
-        if (app == null)
-        {
-            Host.Log.Warn("SettingPanelScript: no application services to open the privacy policy with");
-            return;
-        }
-        app.OpenUrl(PrivacyPolicyUrl);
-    }
+    public void PrivacyPolicy() => AddressDialog.OpenOrShow(Host, AddressDialog.PolicyTitle, PrivacyPolicyUrl);
 
     // The sound service disables its music channel while music is off; a channel left disabled would
     // ignore the play, and the player who just switched music on would hear nothing until the next level.

@@ -32,7 +32,11 @@ public sealed class ShellRig : IDisposable
         Resources = new ContentResources(folder, EngineContent.CreateRegistry(new SpriteLibrary(_images), typeof(GameManager).Assembly), Log);
         Host.Services.Set(Resources);
         Host.Services.Set(audio ?? new NullAudioBackend());
-        Host.Services.Set<IAppServices>(new AppServices(Log, appVersion, Opened.Add));
+        Host.Services.Set<IAppServices>(new AppServices(Log, appVersion, url =>
+        {
+            if (NoBrowser) throw new FileNotFoundException("no opener on this computer", "xdg-open");
+            Opened.Add(url);
+        }));
         if (levels != null) Host.Services.Set(levels);
         Pointer = new SimulatedPointer(Host);
     }
@@ -44,6 +48,9 @@ public sealed class ShellRig : IDisposable
     public ContentResources Resources { get; }
     public SimulatedPointer Pointer { get; }
     public List<Uri> Opened { get; } = new();
+
+    /// <summary>Makes opening a web page fail, as on a computer without a browser or opener.</summary>
+    public bool NoBrowser { get; set; }
 
     public string SceneName => Host.Scenes.ActiveScene.Name;
 

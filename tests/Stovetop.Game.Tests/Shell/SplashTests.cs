@@ -1,3 +1,4 @@
+using Stovetop.Engine.Platform;
 using Stovetop.Engine.UI;
 using Stovetop.Game.Core;
 using Stovetop.Game.Monetization;
@@ -91,17 +92,55 @@ public sealed class SplashTests : IDisposable
     }
 
     [Fact]
-    public void TheWebsiteButtonAsksTheAdsLayerForThePolicyPage()
+    public void TheWebsiteButtonOpensThePolicyPageThroughTheAdsLayer()
     {
         _rig.StartGame(policyAccepted: false);
         _rig.Run(0.5f);
 
         _rig.Tap(Dialog + "/Website");
 
-        // The splash's own ads manager answers: the shipped prefab has no policy address yet.
         Assert.Same(AdsManager.Instance, PackageServices.Current.Ads);
-        Assert.Contains(("PrivacyPolicy is missing!", false), _rig.Package.Device.Toasts);
+        Assert.Equal([new Uri(SettingPanelScript.DefaultPrivacyPolicyUrl)], _rig.Opened);
+        Assert.Empty(_rig.Package.Device.Toasts);
         Assert.True(_rig.IsShown(Dialog), "reading the policy does not accept it");
         Assert.Equal(0, _rig.Prefs.GetInt(AdConstants.PolicyKey));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutABrowserThePolicyAddressIsShownToCopy(bool fromSettings)
+    {
+        _rig.NoBrowser = true;
+        var clipboard = new RecordingClipboard();
+        _rig.Host.Services.Set<IClipboard>(clipboard);
+        if (fromSettings)
+        {
+            _rig.PlayFixtureLevel();
+            _rig.Tap(ShellRig.Overlay + "/SettingsBtn");
+            _rig.Run(0.45f);
+            _rig.Tap("Canvas/SettingsPanel/Panel/Privacy");
+        }
+        else
+        {
+            _rig.StartGame(policyAccepted: false);
+            _rig.Run(0.5f);
+            _rig.Tap(Dialog + "/Website");
+        }
+
+        var dialog = Assert.Single(_rig.Host.FindObjectsOfType<AddressDialog>());
+        Assert.Equal(SettingPanelScript.DefaultPrivacyPolicyUrl, dialog.Address);
+        _rig.Tap(dialog.Transform.Find("Canvas/Card/Copy")!.GameObject);
+        Assert.Equal([SettingPanelScript.DefaultPrivacyPolicyUrl], clipboard.Texts);
+        _rig.Tap(dialog.Transform.Find("Canvas/Card/Close")!.GameObject);
+        _rig.Step(2);
+        Assert.Empty(_rig.Host.FindObjectsOfType<AddressDialog>());
+    }
+
+    private sealed class RecordingClipboard : IClipboard
+    {
+        public List<string> Texts { get; } = new();
+
+        public void SetText(string text) => Texts.Add(text);
     }
 }
