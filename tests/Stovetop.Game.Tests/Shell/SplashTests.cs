@@ -77,6 +77,10 @@ public sealed class SplashTests : IDisposable
         // The count began on the splash's first frame, which has run: one frame of it is behind us.
         _rig.Step((int)(seconds / ShellRig.Frame) - 1);
         Assert.Equal(shown, Percentage);
+        // The bar and the icon on its edge show the same share as the number.
+        var share = int.Parse(shown.TrimEnd('%')) / 100f;
+        Assert.Equal(share, _rig.Get<Image>("Canvas/LoadingBar/Fill").FillAmount, 0.01f);
+        Assert.Equal(-396f + 792f * share, _rig.Find("Canvas/LoadingBar/Icon").Transform.LocalPosition.X, 8f);
     }
 
     [Fact]
