@@ -9,8 +9,6 @@ namespace Stovetop.Game.Interaction;
 /// A pointing hand that sweeps along <see cref="points"/> over and over, showing a first-time player the
 /// gesture the step wants. Each pass takes <see cref="Timer"/> seconds and starts again from
 /// <see cref="startpos"/> at half size; the sweep stops while the hint is hidden and resumes when it shows.
-/// The hand starts on the first point (the thing to pick up), so every pass traces the gesture itself,
-/// from the item to its target, wherever the level happened to park the hand.
 /// </summary>
 public class HintManager : Component
 {
@@ -27,11 +25,6 @@ public class HintManager : Component
     protected override void Start()
     {
         if (Hand == null) return;
-        if (points?.FirstOrDefault(p => p != null) is { } first)
-        {
-            var at = first.Transform.Position;
-            Hand.Transform.Position = new Vector3(at.X, at.Y, HandDepth);
-        }
         if (startpos != null) startpos.Transform.Position = Hand.Transform.Position;
         movement();
     }
