@@ -61,7 +61,7 @@ public sealed class AddressDialog : Component
         address.Wrap = false;
         var copyEnabled = Host.Services.TryGet<IClipboard>() != null;
         if (copyEnabled)
-            DialogUi.Button(card, "Copy", "Copy address", "sprites/ui/button_primary.svg", Color.FromHex("#e8553e"),
+            DialogUi.Button(card, "Copy", "Copy", "sprites/ui/button_primary.svg", Color.FromHex("#e8553e"),
                 new Vector2(-190, -210), new Vector2(340, 140), Copy);
         DialogUi.Button(card, "Close", "Close", "sprites/ui/button_neutral.svg", Color.FromHex("#b7c3cc"),
             new Vector2(copyEnabled ? 190 : 0, -210), new Vector2(340, 140), Close);

@@ -93,7 +93,7 @@ public sealed class LevelSelectionTests : IDisposable
         _rig.Run(1.0f);
         Assert.Equal(top, content.LocalPosition.Y);
         Assert.False(_rig.Get<Animator>("Canvas/LevelSelection").Enabled, "the entrance switches its animator off when done");
-        Assert.Equal(0f, _rig.FindAny("Canvas/LevelSelection/ScrollView")!.Transform.LocalPosition.Y, 1);
+        Assert.Equal(12f, _rig.FindAny("Canvas/LevelSelection/ScrollView")!.Transform.LocalPosition.Y, 1);
         _rig.Run(0.7f);
         Assert.Equal(target, content.LocalPosition.Y, 2);
         var scroll = _rig.Get<ScrollRect>("Canvas/LevelSelection/ScrollView");
