@@ -89,6 +89,7 @@ internal static class DesktopSession
         host.Services.Set(images);
         host.Services.Set<IAppServices>(app);
         host.Services.Set(pause);
+        if (!options.Headless) host.Services.Set<IClipboard>(new RaylibClipboard());
         // The desktop stand-ins for the ad, analytics and remote-config SDKs. Installing them starts
         // nothing: the services only begin once the splash has the player's acceptance of the policy.
         using var package = DesktopPackage.Create(dataDir, DesktopSdkSettings.Load(dataDir, line => log.Warn(line)), host);
