@@ -75,15 +75,17 @@ public sealed class DesktopRemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public async Task Without_an_address_the_local_file_is_the_source_and_without_either_there_is_none()
+    public async Task Without_an_address_the_local_file_is_the_source_and_without_either_a_fetch_keeps_what_is_in_use()
     {
         using var none = Create(null);
         Assert.False(none.HasSource);
-        Assert.Equal(DependencyStatus.UnavailableMissing, await new DesktopFirebaseApp(none).CheckAndFixDependenciesAsync());
+        await Fetch(none);
+        Assert.Equal(LastFetchStatus.Success, none.Info.LastFetchStatus);
+        Assert.True(await none.ActivateAsync());
+        Assert.Equal(ValueSource.StaticValue, none.GetValue("AdsSettings").Source);
 
         File.WriteAllText(_dir.File(RemoteConfigOptions.LocalFileName), Good);
         using var local = Create(null);
-        Assert.Equal(DependencyStatus.Available, await new DesktopFirebaseApp(local).CheckAndFixDependenciesAsync());
         await Fetch(local);
         await local.ActivateAsync().WaitAsync(TimeSpan.FromSeconds(5));
         Assert.Equal("{\"NextInterstitialDelay\":30}", local.GetValue("AdsSettings").StringValue);

@@ -89,7 +89,7 @@ public sealed class DesktopPackage : IDisposable
             AppMetrica = analytics.AppMetrica,
             FirebaseAnalytics = analytics.Firebase,
             StoreReview = review,
-            FirebaseApp = new DesktopFirebaseApp(remote),
+            FirebaseApp = new DesktopFirebaseApp(),
             RemoteConfig = remote,
             MaxConsent = consent,
         };
