@@ -90,4 +90,18 @@ public sealed class DesktopRemoteConfigTests : IDisposable
         await local.ActivateAsync().WaitAsync(TimeSpan.FromSeconds(5));
         Assert.Equal("{\"NextInterstitialDelay\":30}", local.GetValue("AdsSettings").StringValue);
     }
+
+    [Fact]
+    public async Task A_local_file_holding_a_bare_record_is_read_as_the_AdsSettings_value()
+    {
+        const string bare = "{\"NextInterstitialDelay\":30,\"Notes\":{\"a\":{\"b\":{\"c\":{\"d\":{\"e\":{\"f\":{\"g\":1}}}}}}}}";
+        File.WriteAllText(_dir.File(RemoteConfigOptions.LocalFileName), bare);
+        using var local = Create(null);
+
+        await Fetch(local);
+
+        Assert.Equal(LastFetchStatus.Success, local.Info.LastFetchStatus);
+        Assert.True(await local.ActivateAsync());
+        Assert.Equal(bare, local.GetValue("AdsSettings").StringValue);
+    }
 }
