@@ -5,42 +5,112 @@ using Stovetop.Engine.Core;
 using Stovetop.Engine.Haptics;
 using Stovetop.Engine.Platform;
 using Stovetop.Engine.Resources;
+using Stovetop.Engine.UI;
 using Stovetop.Game.Autoplay;
+using Stovetop.Game.Core;
+using Stovetop.Game.Monetization;
+using Stovetop.Game.Monetization.Desktop;
 
 namespace Stovetop.Desktop.Hosting;
 
 /// <summary>
 /// <c>--level N</c>, <c>--autoplay</c> and <c>--autoplay-all --headless</c>: open a level directly, play
-/// its walkthrough as pointer input, or play every walkthrough on fresh headless hosts. Walkthrough runs
-/// keep their progress in memory, so they never touch the player's saves.
+/// its walkthrough as pointer input, or play every walkthrough one after another on a headless host.
+/// The ad and analytics package runs in each, as after the splash. The run of all walkthroughs keeps
+/// its progress in memory, so it never touches the player's saves.
 /// </summary>
 internal static class AutoplayRun
 {
-    /// <summary>Plays every level that has a walkthrough; the exit status says whether all of them were won.</summary>
-    public static int All(ContentRoot content, ILog log, LaunchOptions options)
+    /// <summary>Game seconds the win panel may take to come up after the last step (its entrance is about 7.5 s).</summary>
+    private const float WinPanelSeconds = 20f;
+
+    /// <summary>
+    /// Plays every level that has a walkthrough, one after another on one headless host with the ad and
+    /// analytics package running, as one player would: a won level is left through its win panel's Next
+    /// button, so the analytics streams in <paramref name="dataDir"/> carry the whole session. The
+    /// player is taken to have accepted the privacy policy; progress stays in memory. The exit status
+    /// says whether every walkthrough was won.
+    /// </summary>
+    public static int All(ContentRoot content, string dataDir, ILog log, LaunchOptions options)
     {
         using var images = new ImageCache(content, log);
         var sprites = new SpriteLibrary(images);
         var resources = ContentSession.CreateResources(content, sprites, log);
+        var host = new GameHost(log) { Prefs = new MemoryPreferences() };
+        if (options.Seed is { } seed) host.Random = new GameRandom(seed);
+        host.Services.Set(content);
+        host.Services.Set(images);
+        host.Services.Set(sprites);
+        host.Services.Set(resources);
+        var app = new AppServices(log);
+        host.Services.Set<IAppServices>(app);
+        host.Services.Set<IHapticsBackend>(new NullHaptics());
+        host.Services.Set<IAudioBackend>(new NullAudioBackend());
+        host.Prefs.SetInt(AdConstants.PolicyKey, 1);
+        using var package = DesktopPackage.Create(dataDir, DesktopSdkSettings.Load(dataDir, line => log.Warn(line)), host, headless: true);
+        package.Install();
+        package.AttachAdOverlay(host);
+        AdsPackageLaunch.Start(host);
+
         GameHost Start(int level)
         {
-            var host = new GameHost(log) { Prefs = new MemoryPreferences() };
-            if (options.Seed is { } seed) host.Random = new GameRandom(seed);
-            host.Services.Set(content);
-            host.Services.Set(images);
-            host.Services.Set(sprites);
-            host.Services.Set(resources);
-            host.Services.Set<IAppServices>(new AppServices(log));
-            host.Services.Set<IHapticsBackend>(new NullHaptics());
-            host.Services.Set<IAudioBackend>(new NullAudioBackend());
-            LevelLaunch.Start(host, level);
+            // A won level goes on to the next one through its Next button; anything else starts afresh.
+            var old = host.FindObjectOfType<LevelManager>();
+            if (!LevelWon(host) || !LeaveThroughNext(host)) LevelLaunch.Start(host, level);
+            // The walkthrough starts on the new level, not on the one still on screen until the reload.
+            for (var i = 0; i < 600 && old is { IsDestroyed: false }; i++) host.Step(1f / 60f);
             return host;
         }
-        var probe = Start(1);
-        probe.Step(1f / 60f);
-        probe.Step(1f / 60f);
-        var (played, won) = AutoPlayAll.Run(LevelLaunch.LevelOrder(probe), content.Directory, Start, Console.Out);
-        return played > 0 && won == played ? DesktopSession.ExitOk : DesktopSession.ExitFailed;
+        host.Step(1f / 60f);
+        try
+        {
+            LevelLaunch.Start(host, 1);
+            host.Step(1f / 60f);
+            host.Step(1f / 60f);
+            var order = LevelLaunch.LevelOrder(host);
+            var first = true;
+            var (played, won) = AutoPlayAll.Run(order, content.Directory, level =>
+            {
+                // Level 1 is already loading: the level order comes from its game manager.
+                if (first && level == 1) return host;
+                first = false;
+                return Start(level);
+            }, Console.Out);
+            // The last level's end (its stars, its analytics) comes with the win panel.
+            if (LevelWon(host)) WaitForWinPanel(host);
+            return played > 0 && won == played ? DesktopSession.ExitOk : DesktopSession.ExitFailed;
+        }
+        finally
+        {
+            if (AdsManager.Instance is { IsDestroyed: false } ads && ads.Host == host) host.DestroyNow(ads.GameObject);
+            foreach (var watchdog in host.FindObjectsOfType<PreemptANRs>()) host.DestroyNow(watchdog.GameObject);
+            PackageServices.Install(new PackageServiceSet());
+        }
+    }
+
+    /// <summary>Waits for the won level's win panel and presses its Next button; false if it never came.</summary>
+    private static bool LeaveThroughNext(GameHost host)
+    {
+        var next = WaitForWinPanel(host);
+        if (next == null) return false;
+        next.Click();
+        return true;
+    }
+
+    private static bool LevelWon(GameHost host) =>
+        host.FindObjectOfType<LevelManager>() is { } level && level.Stages.Count > 0 && level.TaskCount >= level.Stages.Count;
+
+    private static Button? WaitForWinPanel(GameHost host)
+    {
+        var until = host.Time.Time + WinPanelSeconds;
+        while (host.Time.Time < until || host.Time.Paused)
+        {
+            if (host.FindObjectOfType<LevelCompete>()?.NextLevelBtn?.GameObject.GetComponent<Button>() is { } next
+                && next.IsInteractable)
+                return next;
+            host.Step(1f / 60f);
+        }
+        return null;
     }
 
     /// <summary>
@@ -50,6 +120,7 @@ internal static class AutoplayRun
     public static AutoPlayDriver? OpenLevel(GameHost host, LaunchOptions options)
     {
         if (options.Level is not { } level) return null;
+        AdsPackageLaunch.Start(host);
         LevelLaunch.Start(host, level);
         if (!options.Autoplay) return null;
         var resources = host.Services.Get<ContentResources>();

@@ -53,7 +53,7 @@ internal static class DesktopSession
             return ExitFailed;
         }
         if (options.Validate) return ContentSession.Validate(content, log);
-        if (options.AutoplayAll) return AutoplayRun.All(content, log, options);
+        if (options.AutoplayAll) return AutoplayRun.All(content, dataDir, log, options);
         // Resolved before the window moves the working directory into the data directory.
         var screenshot = options.Screenshot == null ? null : Path.GetFullPath(options.Screenshot);
 
@@ -72,10 +72,10 @@ internal static class DesktopSession
         host.Services.Set(pause);
         // The desktop stand-ins for the ad, analytics and remote-config SDKs. Installing them starts
         // nothing: the services only begin once the splash has the player's acceptance of the policy.
-        using var package = DesktopPackage.Create(dataDir, DesktopSdkSettings.Load(dataDir, line => log.Warn(line)), host);
+        using var package = DesktopPackage.Create(dataDir, DesktopSdkSettings.Load(dataDir, line => log.Warn(line)), host, options.Headless);
         package.Install();
         package.AddDialogs(host);
-        if (!options.Headless) package.AttachAdOverlay(host);
+        package.AttachAdOverlay(host);
         log.Info($"stovetop {app.Version}: data in {dataDir}, content in {content}, seed {host.Random.Seed}");
 
         var exit = ExitOk;

@@ -45,6 +45,9 @@ public sealed class TestAdOverlay : Component
         return overlay;
     }
 
+    /// <summary>Each full-screen ad closes itself once it has run its length (headless runs: nobody is there to close it).</summary>
+    public bool CloseWhenFinished { get; set; }
+
     /// <summary>The full-screen ad on screen, if any.</summary>
     public TestFullScreenPanel? Current => _panel;
 
@@ -66,6 +69,7 @@ public sealed class TestAdOverlay : Component
         // Minimising and restoring the window must not start the clock under the ad.
         Host.Time.Paused = true;
         _panel.Tick(Host.Time.UnscaledDeltaTime);
+        if (CloseWhenFinished && _panel.Completed) _panel.Close();
         if (_panel.IsClosed) CloseCurrent();
     }
 
