@@ -108,8 +108,8 @@ public sealed class DesktopPackage : IDisposable
     public void AttachAdOverlay(GameHost host) => Ads?.AttachOverlay(host, closeWhenFinished: Headless);
 
     /// <summary>
-    /// Puts the platform's own screens into the window: the privacy choices (opened from the settings
-    /// screen's privacy button) and the store's review sheet. They belong to no scene and stay across loads.
+    /// Puts the platform's own screens into the window: the privacy choices (opened again from the
+    /// settings screen's "Privacy choices" button) and the store's review sheet. They belong to no scene and stay across loads.
     /// </summary>
     public GameObject AddDialogs(GameHost host)
     {
