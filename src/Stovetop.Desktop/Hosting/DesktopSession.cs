@@ -117,6 +117,8 @@ internal static class DesktopSession
         Directory.SetCurrentDirectory(dataDir);
         using var window = new DesktopWindow(new WindowPlacement(prefs), "Stovetop");
         using var haptics = new GamepadHaptics(log);
+        // After the pad's SDL, so it goes first (the pad's SDL_Quit ends all of SDL).
+        using var screenSaver = new ScreenSaver(log);
         using var textures = new TextureCache();
         using var fonts = new FontSet(content, log);
         images.Evicted += textures.Evict;
@@ -143,6 +145,7 @@ internal static class DesktopSession
             AfterStep = dt =>
             {
                 app.Toasts.Step(dt);
+                screenSaver.Apply(app.KeepScreenOn);
                 haptics.Update(dt);
                 audio.Update();
             },
