@@ -662,5 +662,6 @@ def build():
     out.append(("card_frame.svg", card_frame()))
     out.append(("card_frame_locked.svg", card_frame(True)))
     out.append(("card_lock_overlay.svg", lock_overlay()))
+    out.append(("card_soon_ribbon.svg", ribbon(440, 140, P["butter"], "Coming-soon ribbon across a level card: text-less")))
     out.append(("no_internet.svg", no_internet()))
     return out

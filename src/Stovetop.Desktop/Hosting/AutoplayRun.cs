@@ -15,9 +15,9 @@ namespace Stovetop.Desktop.Hosting;
 
 /// <summary>
 /// <c>--level N</c>, <c>--autoplay</c> and <c>--autoplay-all --headless</c>: open a level directly, play
-/// its walkthrough as pointer input, or play every walkthrough one after another on a headless host.
-/// The ad and analytics package runs in each, as after the splash. The run of all walkthroughs keeps
-/// its progress in memory, so it never touches the player's saves.
+/// its walkthrough as pointer input, or play every walkthrough one run after another on a headless host.
+/// The ad and analytics package runs in each, as after the splash. The run of all walkthroughs keeps its
+/// progress in memory, so it never touches the player's saves.
 /// </summary>
 internal static class AutoplayRun
 {
@@ -25,11 +25,11 @@ internal static class AutoplayRun
     private const float WinPanelSeconds = 20f;
 
     /// <summary>
-    /// Plays every level that has a walkthrough, one after another on one headless host with the ad and
-    /// analytics package running, as one player would: a won level is left through its win panel's Next
-    /// button, so the analytics streams in <paramref name="dataDir"/> carry the whole session. The
-    /// player is taken to have accepted the privacy policy; progress stays in memory. The exit status
-    /// says whether every walkthrough was won.
+    /// Plays every level that has a walkthrough on one headless host with the ad and analytics package
+    /// running, as one player would: a won level is left through its win panel, with Retry when the same
+    /// level plays again (the next seed) and Next when the following level comes, so the analytics streams
+    /// in <paramref name="dataDir"/> carry the whole session. The player is taken to have accepted the
+    /// privacy policy; progress stays in memory. The exit status says whether every walkthrough was won.
     /// </summary>
     public static int All(ContentRoot content, string dataDir, ILog log, LaunchOptions options)
     {
@@ -42,8 +42,7 @@ internal static class AutoplayRun
         host.Services.Set(images);
         host.Services.Set(sprites);
         host.Services.Set(resources);
-        var app = new AppServices(log);
-        host.Services.Set<IAppServices>(app);
+        host.Services.Set<IAppServices>(new AppServices(log));
         host.Services.Set<IHapticsBackend>(new NullHaptics());
         host.Services.Set<IAudioBackend>(new NullAudioBackend());
         host.Prefs.SetInt(AdConstants.PolicyKey, 1);
@@ -51,31 +50,25 @@ internal static class AutoplayRun
         package.Install();
         package.AttachAdOverlay(host);
         AdsPackageLaunch.Start(host);
-
-        GameHost Start(int level)
-        {
-            // A won level goes on to the next one through its Next button; anything else starts afresh.
-            var old = host.FindObjectOfType<LevelManager>();
-            if (!LevelWon(host) || !LeaveThroughNext(host)) LevelLaunch.Start(host, level);
-            // The walkthrough starts on the new level, not on the one still on screen until the reload.
-            for (var i = 0; i < 600 && old is { IsDestroyed: false }; i++) host.Step(1f / 60f);
-            return host;
-        }
-        host.Step(1f / 60f);
         try
         {
             LevelLaunch.Start(host, 1);
             host.Step(1f / 60f);
             host.Step(1f / 60f);
-            var order = LevelLaunch.LevelOrder(host);
             var first = true;
-            var (played, won) = AutoPlayAll.Run(order, content.Directory, level =>
+            GameHost Start(int level)
             {
-                // Level 1 is already loading: the level order comes from its game manager.
-                if (first && level == 1) return host;
+                // Level 1 is already loading: the level order came from its game manager.
+                if (first && level == 1)
+                {
+                    first = false;
+                    return host;
+                }
                 first = false;
-                return Start(level);
-            }, Console.Out);
+                return StartNext(host, level);
+            }
+            var seeds = options.Seeds ?? (options.Seed is { } one ? [one] : AutoPlayAll.DefaultSeeds);
+            var (played, won) = AutoPlayAll.Run(LevelLaunch.LevelOrder(host), content.Directory, Start, Console.Out, Aim(options), seeds);
             // The last level's end (its stars, its analytics) comes with the win panel.
             if (LevelWon(host)) WaitForWinPanel(host);
             return played > 0 && won == played ? DesktopSession.ExitOk : DesktopSession.ExitFailed;
@@ -83,34 +76,51 @@ internal static class AutoplayRun
         finally
         {
             if (AdsManager.Instance is { IsDestroyed: false } ads && ads.Host == host) host.DestroyNow(ads.GameObject);
-            foreach (var watchdog in host.FindObjectsOfType<PreemptANRs>()) host.DestroyNow(watchdog.GameObject);
             PackageServices.Install(new PackageServiceSet());
         }
     }
 
-    /// <summary>Waits for the won level's win panel and presses its Next button; false if it never came.</summary>
-    private static bool LeaveThroughNext(GameHost host)
+    /// <summary>
+    /// Puts logical level <paramref name="level"/> on screen after the run before: through the win panel
+    /// (Retry for the same level, Next for the following one) when that run was won, else afresh.
+    /// </summary>
+    private static GameHost StartNext(GameHost host, int level)
     {
-        var next = WaitForWinPanel(host);
-        if (next == null) return false;
-        next.Click();
-        return true;
+        var old = host.FindObjectOfType<LevelManager>();
+        var wonLevel = LevelWon(host) ? host.Prefs.GetInt(GameConstants.Level) - 1 : 0;
+        var button = wonLevel == level ? "Retry" : wonLevel + 1 == level ? "Next" : null;
+        var pressed = button != null && WaitForWinPanel(host) is { } panel
+            && (button == "Retry" ? panel.RetryBtn : panel.NextLevelBtn)?.GameObject.GetComponent<Button>() is { } press
+            && press.Click();
+        if (!pressed) LevelLaunch.Start(host, level);
+        // The walkthrough starts on the new level, not on the one still on screen until the reload.
+        for (var i = 0; i < 600 && old is { IsDestroyed: false }; i++) host.Step(1f / 60f);
+        return host;
     }
 
     private static bool LevelWon(GameHost host) =>
         host.FindObjectOfType<LevelManager>() is { } level && level.Stages.Count > 0 && level.TaskCount >= level.Stages.Count;
 
-    private static Button? WaitForWinPanel(GameHost host)
+    /// <summary>Steps until the won level's win panel can be pressed; null if it never comes.</summary>
+    private static LevelCompete? WaitForWinPanel(GameHost host)
     {
         var until = host.Time.Time + WinPanelSeconds;
         while (host.Time.Time < until || host.Time.Paused)
         {
-            if (host.FindObjectOfType<LevelCompete>()?.NextLevelBtn?.GameObject.GetComponent<Button>() is { } next
-                && next.IsInteractable)
-                return next;
+            if (host.FindObjectOfType<LevelCompete>() is { } panel
+                && panel.NextLevelBtn?.GameObject.GetComponent<Button>() is { IsInteractable: true }
+                && panel.RetryBtn?.GameObject.GetComponent<Button>() is { IsInteractable: true })
+                return panel;
             host.Step(1f / 60f);
         }
         return null;
+    }
+
+    /// <summary>Why <c>--level N</c> cannot open level N because it is not written yet, or null.</summary>
+    public static string? NotBuiltYet(ContentRoot content, ILog log, int level)
+    {
+        using var images = new ImageCache(content, log);
+        return LevelLaunch.NotBuiltYet(ContentSession.CreateResources(content, new SpriteLibrary(images), log), level);
     }
 
     /// <summary>
@@ -132,8 +142,14 @@ internal static class AutoplayRun
             host.Log.Error($"level {level} has no walkthrough (Levels/Level{resource}{Walkthrough.Suffix})");
             return null;
         }
-        var driver = AutoPlayer.Attach(host, level, Walkthrough.Load(file));
+        var driver = AutoPlayer.Attach(host, level, Walkthrough.Load(file), Aim(options));
         driver.Finished += result => Console.WriteLine(result.ToString());
         return driver;
     }
+
+    private static AutoPlayOptions Aim(LaunchOptions options) => new()
+    {
+        Aim = options.ExactAim ? AimMode.Exact : AimMode.Player,
+        Seed = options.Seed ?? 1,
+    };
 }

@@ -43,6 +43,9 @@ public sealed class GameManager : Component
     /// <summary>Makes the ad bridge of the registry (tests give their own).</summary>
     public Func<GameHost, IAdService> AdBridgeFactory = static _ => new AdsControler();
 
+    /// <summary>Where this scene's levels come from (null before the manager is enabled, or without content).</summary>
+    public ILevelSource? Levels => _levels;
+
     /// <exception cref="InvalidOperationException">Read before the game manager was enabled.</exception>
     public IGameServices Services => _services ?? throw new InvalidOperationException("The game manager has not been enabled yet");
 
@@ -66,8 +69,11 @@ public sealed class GameManager : Component
 
         if (!Host.Prefs.HasKey(GameConstants.Level))
         {
-            progression.Level = 1;
-            progression.VisibleLevel = 1;
+            // A first run starts at 1; a save that lost only its current level (a damaged entry set
+            // aside) goes on from the frontier it still remembers instead of from the start.
+            var frontier = Math.Max(progression.VisibleLevel, 1);
+            progression.Level = Math.Min(frontier, GameConstants.LevelCount);
+            progression.VisibleLevel = frontier;
         }
     }
 
@@ -108,12 +114,12 @@ public sealed class GameManager : Component
 
     /// <summary>
     /// Takes the remote level order into <see cref="LevelName"/> when it is whole: as many entries as the
-    /// scene has levels, each naming a level resource that exists. Otherwise the scene's order stays and
-    /// the reason is logged, so a bad remote record can never make levels unplayable.
+    /// scene has levels, each a level of the game (1 to 25), written yet or not: one that is not shows
+    /// as coming soon, as it would in the scene's own order. Otherwise the scene's order stays and the
+    /// reason is logged, so a bad remote record can never make levels unplayable.
     /// </summary>
     public void SetLevelsValue() =>
-        RemoteLevelOrder.TryApply(RemoteSettingsCache.RemoteSettings, LevelName,
-            n => _levels != null && _levels.Exists(LevelLoad.PathOf(n)));
+        RemoteLevelOrder.TryApply(RemoteSettingsCache.RemoteSettings, LevelName, n => n is >= 1 and <= GameConstants.LevelCount);
 
     public void Home() => Services.LevelLoader.Home();
 

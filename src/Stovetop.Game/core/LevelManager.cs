@@ -143,8 +143,9 @@ public sealed class LevelManager : Component
         {
             services.GameTimer?.StopTimer();
             ui?.ShowLevelCompletedUI();
+            var won = RecordWin(services);
             yield return new WaitForSeconds(CompletionDelay);
-            yield return Completion();
+            yield return Completion(won);
             yield break;
         }
         ui?.LoadTransiton();
@@ -180,18 +181,29 @@ public sealed class LevelManager : Component
         DataLensEventsManager.ModeStartEvents(stage.LevelParts?.Name ?? stage.TaskName);
     }
 
-    private IEnumerator Completion()
+    /// <summary>
+    /// The win is stored the moment the completion tick shows, not with the effects a second later: a
+    /// player who closes the game (or loses power) on the tick keeps the stars and the unlocked level.
+    /// The counters move on here; the level just played is handed to the rest of the sequence.
+    /// </summary>
+    private int RecordWin(IGameServices services)
+    {
+        var level = services.GameEconomy.Level;
+        services.GameEconomy.isLevelComplete = 1;
+        levelServices?.LevelIncrease();
+        // Saves the stars together with the counters written just above.
+        services.StarsSystem.SaveStars(level);
+        Host.Log.Info($"level {level} won with {services.StarsSystem.CurrentStars} stars");
+        return level;
+    }
+
+    private IEnumerator Completion(int level)
     {
         var services = ServiceLocator.Services;
         ui?.ShowLevelCompletedUI();
-        // Everything here uses the level just played: the counters move on only at the end.
-        var level = services.GameEconomy.Level;
-        services.StarsSystem.SaveStars(level);
-        services.GameEconomy.isLevelComplete = 1;
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, LevelLoad.LevelLabel(level), "Complete");
         DataLensEventsManager.LevelCompleteEvent();
         services.GameTimer?.TimeSound?.GameObject.SetActive(false);
-        levelServices?.LevelIncrease();
         services.UI?.gamePlayUi?.SetActive(false);
         yield return new WaitForSeconds(EndAnimationDelay);
         if (HaveEatingAnimation)

@@ -2,6 +2,8 @@ using System.Collections;
 using System.Numerics;
 using Stovetop.Engine.Animation;
 using Stovetop.Engine.Core;
+using Stovetop.Game.Core;
+using Stovetop.Engine.Input;
 using Stovetop.Engine.Rendering;
 using Stovetop.Engine.Tweens;
 using Stovetop.Game.Presentation;
@@ -16,8 +18,25 @@ namespace Stovetop.Game.Tasks;
 /// </summary>
 public abstract class TaskStep : InputsHandler
 {
-    /// <summary>Target gate: false after a release that matched none of the item's targets.</summary>
-    protected bool TargetMatched => _positionHandler?.IsPosFound == true;
+    /// <summary>
+    /// Target gate: false after a release that matched none of the item's targets. A release the gate
+    /// turns away is a miss the player is shown (the item slides home; see <see cref="BaseInputHandler"/>).
+    /// </summary>
+    protected bool TargetMatched
+    {
+        get
+        {
+            if (_positionHandler?.IsPosFound == true) return true;
+            RefuseDrop();
+            return false;
+        }
+    }
+
+    /// <summary>A step with a target gate misses exactly when the gate turns the release away; one without treats every release as a success.</summary>
+    protected override bool ReleaseMissed => DropRefused && canDrag;
+
+    /// <summary>A step that needs its target is no place to leave the item: a missed one goes home.</summary>
+    protected override bool SlidesHomeAfterMiss => true;
 
     /// <summary>Lock: the step stops reacting to the pointer.</summary>
     protected void Lock()
@@ -129,4 +148,118 @@ public abstract class TaskStep : InputsHandler
 
     /// <summary>Runs a short sequence on the step (it stops if the step's object is hidden or removed).</summary>
     protected void Run(IEnumerator sequence) => StartRoutine(sequence);
+
+    // ---- Vibration, the scratch sound and the other words of the pour, tap, hold and cooking steps ----
+
+    /// <summary>One vibration: the vibration service's short buzz (whatever the step's own pick-up buzz says).</summary>
+    protected void VibrateOnce() => Vibration?.playVibration();
+
+    /// <summary>Loop vibration: the device buzzes on while a machine works, until <see cref="StopVibration"/>.</summary>
+    protected void LoopVibration() => Vibration?.PlayloopVibration();
+
+    protected void StopVibration() => Vibration?.StopVibration();
+
+    /// <summary>
+    /// Scratch sound (T): the step's effect clip as a one-shot on channel T, skipped while that channel
+    /// still sounds, so a step may ask for it on every frame of rubbing without stacking it.
+    /// </summary>
+    protected void ScratchSound(AudioType type = AudioType.Drag) => Audio?.PlayScrachSound(EffectSound, 1f, type);
+
+    /// <summary>Loop drag sound: the step's drag clip on the loop channel (an oven's hum, a grater's rasp).</summary>
+    protected void LoopDragSound() => Audio?.PlayLoopingSound(DragSound, 1f);
+
+    /// <summary>Stops whatever the loop channel plays, through the sound service's own loop stop.</summary>
+    protected void StopLoopingSound() => Audio?.StopLoopingSound();
+
+    /// <summary>The item's own picture becomes <paramref name="image"/> (the open pack, the switch turned).</summary>
+    protected void SetImage(Sprite? image)
+    {
+        var own = GetComponent<SpriteRenderer>();
+        if (own != null && image != null) own.Sprite = image;
+    }
+
+    /// <summary>The item's own picture comes back on.</summary>
+    protected void ShowImage() => SwitchOn(GetComponent<SpriteRenderer>());
+
+    /// <summary>Sound switch on: the stored sound setting reads 0 (burner and machine noises show only then).</summary>
+    protected bool SoundSwitchOn => Host.Prefs.GetInt(GameConstants.soundStatus) == 0;
+
+    /// <summary>The sound service plays sounds (the other test some machines use for their noise).</summary>
+    protected bool SoundEnabled => Audio?.SoundEnabled == true;
+    // ---- Words of the collect, counted, drag-measured and burger-chain steps (their vibration is above) ----
+
+    protected static void PlayParticles(ParticleEmitter? particles) => particles?.Play();
+
+    /// <summary>Gives a sprite another picture (a broken shell, the next slice of a roll).</summary>
+    protected static void SetImage(SpriteRenderer? sprite, Sprite? image)
+    {
+        if (sprite != null && image != null) sprite.Sprite = image;
+    }
+
+    /// <summary>Stops an animation where it is (the pose stays until it is started again).</summary>
+    protected static void StopAnim(Animator? animation)
+    {
+        if (animation != null) animation.Enabled = false;
+    }
+
+    /// <summary>A jump (one hop) to a node's world position; with no node the item stays and lands at once.</summary>
+    protected void JumpOnto(Transform? target, float power, float duration, Action landed)
+    {
+        if (target == null)
+        {
+            Host.Log.Warn($"step '{Transform.Path}' has nowhere to jump to");
+            landed();
+            return;
+        }
+        Transform.JumpTo(target.Position, power, 1, duration).OnComplete(landed);
+    }
+
+    /// <summary>Lets an object hop in place (a local jump to where it already is).</summary>
+    protected static Tween? JumpInPlace(GameObject? target, float power, float duration) =>
+        target?.Transform.LocalJumpTo(target.Transform.LocalPosition, power, 1, duration);
+
+    /// <summary>
+    /// Target match while the finger is still down: true once, on the first drag frame over a target while
+    /// the step can still be dragged, and from then on the item no longer follows the finger.
+    /// </summary>
+    protected bool MatchedWhileDragging()
+    {
+        if (_positionHandler == null) return false;
+        _positionHandler.findPos();
+        if (!_positionHandler.IsPosFound || !canDrag) return false;
+        canDrag = false;
+        return true;
+    }
+
+    /// <summary>Hands over to another step: its collider comes on and it starts (hop, hint, start event).</summary>
+    protected void ReadyStep(BoxCollider2D? collider)
+    {
+        if (collider == null) return;
+        collider.Enabled = true;
+        var next = collider.GameObject.GetComponent<BaseInputHandler>();
+        if (next != null) next.StartFunc();
+        else Host.Log.Warn($"'{Transform.Path}' hands over to '{collider.Transform.Path}', which is not a step");
+    }
+
+    /// <summary>The list entry at <paramref name="index"/>; a list the level made too short is logged, not a crash.</summary>
+    protected T? At<T>(IReadOnlyList<T?>? list, int index) where T : class =>
+        TryAt(list, index, out var item) ? item : null;
+
+    protected bool TryAt<T>(IReadOnlyList<T>? list, int index, out T item)
+    {
+        if (list != null && index >= 0 && index < list.Count)
+        {
+            item = list[index];
+            return true;
+        }
+        Host.Log.Warn($"step '{Transform.Path}' needs entry {index} of a list that has {list?.Count ?? 0}");
+        item = default!;
+        return false;
+    }
+
+    /// <summary>The finger's point in the world, through the main camera.</summary>
+    protected Vector3 PointerWorldPoint() => PointerInput.For(Host).WorldPosition(0f);
+
+    /// <summary>The finger's sideways movement this frame (the "Mouse X" axis).</summary>
+    protected float PointerMovementX() => PointerInput.For(Host).GetAxis("Mouse X");
 }

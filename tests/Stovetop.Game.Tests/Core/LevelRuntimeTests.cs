@@ -168,14 +168,19 @@ public sealed class LevelRuntimeTests
         rig.Services.StarsSystem.CurrentStars = 2;   // one extra-time reward taken
         var key = StoredStarsSystem.KeyFor(level);
         rig.Report();
-        rig.Run(1.4f - CoreRig.Frame);
+        rig.Run(0.4f - CoreRig.Frame);
         Assert.False(rig.Prefs.HasKey(key));
 
+        // The completion tick shows: the win is stored and saved in that same frame.
         rig.Run(2 * CoreRig.Frame);
-
         Assert.Equal(2, rig.Prefs.GetInt(key));
         Assert.Equal((nextLevel, nextVisible, 1), (rig.Prefs.GetInt(GameConstants.Level), rig.Prefs.GetInt(GameConstants.VisibleLevel), rig.Prefs.GetInt(GameConstants.islevelComplete)));
+        Assert.False(rig.Prefs.IsDirty);
+        Assert.DoesNotContain($"Level_{level}:Complete", rig.CustomEvents());
+
+        rig.Run(1f);
         Assert.Equal($"Level_{level}:Complete", rig.CustomEvents()[^1]);
+        Assert.Equal(nextLevel, rig.Prefs.GetInt(GameConstants.Level));
         Assert.False(rig.Ui.gamePlayUi!.ActiveSelf);
         Assert.False(rig.Timer.TimeSound!.GameObject.ActiveSelf);
     }

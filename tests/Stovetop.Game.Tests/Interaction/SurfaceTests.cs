@@ -85,22 +85,7 @@ public sealed class SurfaceTests : IDisposable
         Assert.True(paint.isTaskComplete);
     }
 
-    private (MakeAbleSprite, ScratchSurface, SpriteRenderer) Paint()
-    {
-        var layer = _rig.Host.CreateObject("Sauce");
-        layer.SetActive(false);
-        layer.AddComponent<SpriteRenderer>().Sprite = new Sprite("sprites/test/sauce.svg", 1, 1);
-        var surface = layer.AddComponent<ScratchSurface>();
-        surface.CellsPerUnit = 20;
-        surface.InputEnabled = true;
-        var progress = layer.AddComponent<ScratchProgress>();
-        var picture = _rig.Host.CreateObject("SaucePicture").AddComponent<SpriteRenderer>();
-        picture.Color = picture.Color with { A = 0.2f };
-        var paint = layer.AddComponent<MakeAbleSprite>();
-        (paint._ScratchCard, paint.ScratchCard_Erase, paint.PaintImage, paint.Sound) = (surface, progress, picture, _scratch);
-        layer.SetActive(true);
-        return (paint, surface, picture);
-    }
+    private (MakeAbleSprite, ScratchSurface, SpriteRenderer) Paint() => PaintLayer.Make(_rig, _scratch);
 
     private (Erasable, ScratchSurface, SpriteRenderer, ScratchProgress) Dirt()
     {

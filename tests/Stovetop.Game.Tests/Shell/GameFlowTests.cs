@@ -17,7 +17,8 @@ public sealed class GameFlowTests : IDisposable
 {
     private const string Overlay = "Canvas/GamePlayUi";
 
-    private readonly ShellRig _rig = new();
+    // Levels 4 and 5 are not written yet: the tap fixture plays them.
+    private readonly ShellRig _rig = new(fixtureAt: [4, 5]);
 
     public void Dispose() => _rig.Dispose();
 
@@ -30,7 +31,7 @@ public sealed class GameFlowTests : IDisposable
 
     private string Percentage => _rig.Get<Text>(Overlay + "/ProgressBar/Percentage").Value;
 
-    /// <summary>From the splash of a returning player into level 4 (the fixture level; 1 to 3 are the real levels), its countdown running.</summary>
+    /// <summary>From the splash of a returning player into level 4 (the fixture level), its countdown running.</summary>
     private void PlayFixtureLevel()
     {
         _rig.Prefs.SetInt(GameConstants.VisibleLevel, 4);

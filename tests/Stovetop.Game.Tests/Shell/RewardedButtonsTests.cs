@@ -29,7 +29,7 @@ public sealed class RewardedButtonsTests : IDisposable
         var settings = new SimNetworkSettings { FillRate = 1, LoadSeconds = 1, LoadJitterSeconds = 0, InitSeconds = 0.5f, RewardedSeconds = RewardedSeconds };
         var max = new SimMaxSdk(new SimNetwork("MAX", settings with { NetworkName = "AppLovin" }, 1, _thread, _board));
         var admob = new SimAdmobSdk(new SimNetwork("AdMob", settings with { NetworkName = "Google AdMob", FillRate = 0 }, 2, _thread, _board));
-        _rig = new ShellRig(package: s => s with { MaxSdk = max, AdmobSdk = admob });
+        _rig = new ShellRig(package: s => s with { MaxSdk = max, AdmobSdk = admob }, fixtureAt: [4]);
         _ads = TestAdOverlay.Create(_rig.Host, _board);
     }
 

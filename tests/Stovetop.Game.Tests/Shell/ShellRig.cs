@@ -22,7 +22,9 @@ public sealed class ShellRig : IDisposable
 
     private readonly ImageCache _images;
 
-    public ShellRig(string appVersion = "1.0.0", ILevelSource? levels = null, Func<PackageServiceSet, PackageServiceSet>? package = null)
+    /// <param name="fixtureAt">Level resources the tap fixture plays (levels not written yet); see <see cref="FixtureLevels"/>.</param>
+    public ShellRig(string appVersion = "1.0.0", ILevelSource? levels = null, Func<PackageServiceSet, PackageServiceSet>? package = null,
+        int[]? fixtureAt = null)
     {
         LoadingSplash.isFromSplash = false;
         Package = new PackageScope(package);
@@ -32,6 +34,7 @@ public sealed class ShellRig : IDisposable
         Host.Services.Set(Resources);
         Host.Services.Set<IAudioBackend>(new NullAudioBackend());
         Host.Services.Set<IAppServices>(new AppServices(Log, appVersion, Opened.Add));
+        if (fixtureAt != null) levels ??= new FixtureLevels(Resources, fixtureAt);
         if (levels != null) Host.Services.Set(levels);
         Pointer = new SimulatedPointer(Host);
     }
