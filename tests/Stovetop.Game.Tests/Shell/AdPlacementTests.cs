@@ -11,7 +11,7 @@ public sealed class AdPlacementTests : IDisposable
     private const string Overlay = "Canvas/GamePlayUi";
     private const string Settings = "Canvas/SettingsPanel/Panel";
 
-    private readonly ShellRig _rig = new();
+    private readonly ShellRig _rig = new(fixtureAt: [4]);
 
     public void Dispose() => _rig.Dispose();
 
