@@ -62,7 +62,7 @@ public sealed class SessionStreamTests : IDisposable
             return _ads.Install(_package.Services with { MainThread = s.MainThread, Network = s.Network, Device = s.Device });
         });
         _ads.KeepStepWith(_rig.Host);
-        _ads.AttachOverlay(_rig.Host, closeWhenFinished: true);
+        _ads.AttachOverlay(_rig.Host, unattended: true);
     }
 
     public void Dispose()

@@ -44,7 +44,8 @@ public sealed class DesktopPackage : IDisposable
     /// the simulated ad networks with the settings of the content's <c>ads.yaml</c> and the data
     /// directory's copy. Their ads are drawn with <see cref="AttachAdOverlay"/>. A
     /// <paramref name="headless"/> run goes faster than the wall clock: the networks then keep step
-    /// with the host's frames, and the overlay (unseen) closes each full-screen ad after its length.
+    /// with the host's frames, and the overlay (unseen) closes each full-screen ad after its length and
+    /// collapses an opened collapsible banner.
     /// </summary>
     public static DesktopPackage Create(string dataDirectory, DesktopSdkSettings settings, GameHost host, bool headless = false)
     {
@@ -106,7 +107,7 @@ public sealed class DesktopPackage : IDisposable
     public void Install() => PackageServices.Install(Services);
 
     /// <summary>Draws the simulated networks' test ads in the window, over every scene.</summary>
-    public void AttachAdOverlay(GameHost host) => Ads?.AttachOverlay(host, closeWhenFinished: Headless);
+    public void AttachAdOverlay(GameHost host) => Ads?.AttachOverlay(host, unattended: Headless);
 
     /// <summary>
     /// Puts the platform's own screens into the window: the privacy choices (opened again from the

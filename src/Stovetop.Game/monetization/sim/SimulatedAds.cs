@@ -37,19 +37,27 @@ public sealed class SimulatedAds : IDisposable
     public SimAdmobSdk Admob { get; }
 
     /// <summary>The networks with the settings of the content's <c>ads.yaml</c> and the data directory's copy.</summary>
-    public static SimulatedAds Load(string? contentDirectory, string? dataDirectory, Action<string> warn, bool lockstep = false) =>
-        new(SimAdsSettingsFile.Load(contentDirectory, dataDirectory, warn), lockstep);
+    /// <remarks>Lockstep networks decide with a fixed seed unless the settings name one, so a headless run repeats itself.</remarks>
+    public static SimulatedAds Load(string? contentDirectory, string? dataDirectory, Action<string> warn, bool lockstep = false)
+    {
+        var settings = SimAdsSettingsFile.Load(contentDirectory, dataDirectory, warn);
+        if (lockstep && settings.Seed == 0) settings = settings with { Seed = LockstepSeed };
+        return new SimulatedAds(settings, lockstep);
+    }
+
+    public const int LockstepSeed = 1;
 
     public PackageServiceSet Install(PackageServiceSet services) => services with { MaxSdk = Max, AdmobSdk = Admob };
 
     /// <summary>
-    /// Draws the networks' ads in the host's window from now on. With <paramref name="closeWhenFinished"/>
-    /// (a headless run, where nobody presses Close) each full-screen ad closes itself once it has run its length.
+    /// Draws the networks' ads in the host's window from now on. <paramref name="unattended"/> (a headless
+    /// run, where nobody presses anything) closes each full-screen ad once it has run its length and
+    /// collapses an opened collapsible banner after a moment.
     /// </summary>
-    public TestAdOverlay AttachOverlay(GameHost host, bool closeWhenFinished = false)
+    public TestAdOverlay AttachOverlay(GameHost host, bool unattended = false)
     {
         var overlay = TestAdOverlay.Create(host, Board);
-        overlay.CloseWhenFinished = closeWhenFinished;
+        overlay.Unattended = unattended;
         return overlay;
     }
 
