@@ -136,6 +136,8 @@ public sealed partial class AdsManager : Component, IAdsManagerHooks, IAdsStartu
     {
         if (Instance != this || _started) return;
         _started = true;
+        // The screen never sleeps while the game runs, as on the phone.
+        if (Host.Services.TryGet<IAppServices>() is { } app) app.KeepScreenOn = true;
         FirebaseRemote.AddOrUpdateValue(AdsRemoteSettings.RemoteKey, DefaultAdsSettings.ToJson());
         SetAppOpenAutoShow(ShowAppopenOnLoad);
     }

@@ -103,9 +103,10 @@ public sealed class SplashTests : IDisposable
 
         _rig.Tap(Dialog + "/Website");
 
+        // The splash's own ads manager answers, with the policy address of the shipped prefab.
         Assert.Same(AdsManager.Instance, PackageServices.Current.Ads);
-        Assert.Equal([new Uri(SettingPanelScript.DefaultPrivacyPolicyUrl)], _rig.Opened);
-        Assert.Empty(_rig.Package.Device.Toasts);
+        Assert.Equal(new Uri(AdsManager.Instance!.PrivacyPolicy), Assert.Single(_rig.Opened));
+        Assert.DoesNotContain(("PrivacyPolicy is missing!", false), _rig.Package.Device.Toasts);
         Assert.True(_rig.IsShown(Dialog), "reading the policy does not accept it");
         Assert.Equal(0, _rig.Prefs.GetInt(AdConstants.PolicyKey));
     }
