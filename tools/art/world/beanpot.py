@@ -407,16 +407,16 @@ LEVEL = 16
 FOLDER = "level16-beanpot"
 
 
-def _from_centre(point, w, h):
+def from_centre(point, w, h):
     """A point of a drawing (in its pixels) as an offset in world units from the drawing's centre."""
     return round((point[0] - w / 2) / 100.0, 3), round((h / 2 - point[1]) / 100.0, 3)
 
 
-_SOAK_MOUTH = _from_centre(SOAK_MOUTH, SOAK_W, SOAK_H)
-_PAN_MOUTH = _from_centre(PAN_MOUTH, PAN_W, PAN_H)
-_POT_MOUTH = _from_centre(POT_MOUTH, POT_W, POT_H)
-_SPOUT = _from_centre(SPOUT, TAP_W, TAP_H)
-_BURNER = _from_centre(BURNER, STOVE_W, STOVE_H)
+_SOAK_MOUTH = from_centre(SOAK_MOUTH, SOAK_W, SOAK_H)
+_PAN_MOUTH = from_centre(PAN_MOUTH, PAN_W, PAN_H)
+_POT_MOUTH = from_centre(POT_MOUTH, POT_W, POT_H)
+_SPOUT = from_centre(SPOUT, TAP_W, TAP_H)
+_BURNER = from_centre(BURNER, STOVE_W, STOVE_H)
 STOVE_AT = (0.0, 0.2)
 PAN_AT = (round(STOVE_AT[0] + _BURNER[0] - _PAN_MOUTH[0], 3), round(STOVE_AT[1] + _BURNER[1] - _PAN_MOUTH[1] + 0.12, 3))
 MOUTH_AT = (round(PAN_AT[0] + _PAN_MOUTH[0], 3), round(PAN_AT[1] + _PAN_MOUTH[1], 3))
