@@ -53,11 +53,12 @@ public sealed class LevelSelectionTests : IDisposable
     [Fact]
     public void ACardWhoseLevelIsNotWrittenYetIsComingSoonAndStaysShut()
     {
-        // Levels 4 and 6 are written (the fixture); 5 and 7 onwards are not.
+        // Levels 4 and 6 are written (the fixture); 5 is not, and from 7 on only the levels whose files exist are.
         Open(visibleLevel: 26, fixtureAt: [4, 6]);
 
         Assert.Equal([false, false, false, false, true, false, true], Enumerable.Range(1, 7).Select(ComingSoon));
-        Assert.All(Enumerable.Range(7, 19), n => Assert.True(ComingSoon(n), $"card {n}"));
+        bool Written(int n) => File.Exists(_rig!.Resources.FullPath($"Levels/Level{n}.yaml"));
+        Assert.All(Enumerable.Range(7, 19), n => Assert.True(ComingSoon(n) == !Written(n), $"card {n}"));
         Assert.True(Unlocked(4));
         Assert.False(Unlocked(5), "reached, yet shut");
         Assert.Equal("Coming soon", _rig!.Get<Text>(Cards + "5/ComingSoon/Label").Value);
