@@ -97,6 +97,14 @@ def sauce(d):
         d.tube("M%s,%s q50,-16 120,4" % (f(cx - 62), f(72 + i * 30)), 9, CHILLI, line=0, opacity=0.8)
 
 
+def seasoned(d):
+    """The chicken ready for the oven: marinated, spiced and sauced (the chicken's frame)."""
+    raw(d)
+    glaze(d)
+    spice(d)
+    sauce(d)
+
+
 def carved(d):
     """Slices cut from the breast, lying fanned out (the chicken's frame)."""
     cx = CH_W / 2
@@ -265,6 +273,7 @@ def build():
            ("chicken_glaze.svg", fitted(CH_W, CH_H, glaze, "Marinade brushed over the chicken (chicken frame)")),
            ("chicken_spice.svg", fitted(CH_W, CH_H, spice, "Masala dusted over the chicken (chicken frame)")),
            ("chicken_sauce.svg", fitted(CH_W, CH_H, sauce, "Chilli sauce streaks (chicken frame)")),
+           ("chicken_seasoned.svg", fitted(CH_W, CH_H, seasoned, "The chicken marinated, spiced and sauced (chicken frame)")),
            ("chicken_roast.svg", fitted(CH_W, CH_H, roasted, "The roasted golden chicken (chicken frame)")),
            ("chicken_carved.svg", fitted(CH_W, CH_H, carved, "Carved slices (chicken frame)")),
            ("chicken_gravy.svg", fitted(CH_W, CH_H, gravy, "Gravy poured over (chicken frame)")),
@@ -298,7 +307,7 @@ OVEN_AT = (0.0, 0.9)
 _WIN_CENTRE = from_centre((WIN[0] + WIN[2] / 2, WIN[1] + WIN[3] / 2), OVEN_W, OVEN_H)
 WIN_AT = (round(OVEN_AT[0] + _WIN_CENTRE[0], 3), round(OVEN_AT[1] + _WIN_CENTRE[1], 3))
 _SPIT = from_centre((OVEN_W / 2, SPIT_Y + 40), OVEN_W, OVEN_H)
-SPIT_AT = (round(OVEN_AT[0] + _SPIT[0], 3), round(OVEN_AT[1] + _SPIT[1] - 0.9, 3))
+SPIT_AT = (round(OVEN_AT[0] + _SPIT[0], 3), round(OVEN_AT[1] + _SPIT[1] - 0.3, 3))   # the chicken's centre, just under the hook
 _SHELF = from_centre((OVEN_W / 2, SHELF_Y - 14), OVEN_W, OVEN_H)
 SHELF_AT = (round(OVEN_AT[0] + _SHELF[0], 3), round(OVEN_AT[1] + _SHELF[1], 3))
 
@@ -315,8 +324,8 @@ LAYOUT = {
     # stage 2: spice
     'MasalaBowl': (-1.5, -2.8),
     'MasalaBowl.collider': (2.0, 1.3),
-    'MasalaPour': (-1.0, 2.5),
-    'MasalaFall': (-0.1, 1.5),
+    'MasalaPour': (-0.8, 2.2),
+    'MasalaFall': (0.1, 1.25),
     'SauceBowl': (1.5, -2.8),
     'SauceBowl.collider': (2.0, 1.3),
     'SauceStop': (1.6, -1.0),
@@ -332,8 +341,8 @@ LAYOUT = {
     'Potatoes.collider': (2.8, 1.1),
     'Roaster': (1.4, -2.6),
     'Roaster.collider': (2.2, 2.0),
-    'Switch': (1.9, -1.9),
-    'Switch.collider': (1.3, 1.3),
+    'Switch': (1.6, -0.72),
+    'Switch.collider': (1.6, 1.6),
     # stage 4: carve
     'Platter': (0, 0.4),
     'Served': (0, 0.6),
@@ -350,8 +359,8 @@ MOCKS = [
     ("l19_stage2", [("board", 0, 0.5), ("chicken_raw", *CHICKEN_AT), ("chicken_glaze", *CHICKEN_AT), ("chicken_spice", *CHICKEN_AT),
                     ("chicken_sauce", *CHICKEN_AT), ("masala_bowl", -1.5, -2.8), ("masala_in_bowl", -1.5, -2.8), ("masala_fall", 0.55, -1.1),
                     ("sauce_bowl", 1.5, -2.8)]),
-    ("l19_stage3", [("oven", *OVEN_AT), ("oven_glow", *WIN_AT), ("potato_roast", *SHELF_AT), ("chicken_roast", SPIT_AT[0], SPIT_AT[1], 0.8),
-                    ("oven_door", *WIN_AT), ("potato_tray", -1.3, -2.7), ("off_switch", 1.9, -1.9)]),
+    ("l19_stage3", [("oven", *OVEN_AT), ("oven_glow", *WIN_AT), ("potato_roast", *SHELF_AT), ("chicken_roast", SPIT_AT[0], SPIT_AT[1], 0.65),
+                    ("oven_door", *WIN_AT), ("potato_tray", -1.3, -2.7), ("off_switch", 1.6, -0.72, 0.5)]),
     ("l19_stage4", [("platter", 0, 0.4), ("chicken_roast", 0, 0.6), ("chicken_carved", 0, 0.6), ("chicken_gravy", 0, 0.6),
                     ("knife", -1.2, -2.6), ("gravy_boat", 1.4, -2.7)]),
 ]
@@ -361,7 +370,7 @@ README_HEAD = """
 
 A farmhouse kitchen: warm tiles, a window and a shelf, the counter below. World units, 100 px each.
 
-- Every chicken drawing (`chicken_raw`, `_wet`, `_glaze`, `_spice`, `_sauce`, `_roast`, `_carved`,
+- Every chicken drawing (`chicken_raw`, `_wet`, `_glaze`, `_spice`, `_sauce`, `_seasoned`, `_roast`, `_carved`,
   `_gravy`) shares one frame, drumsticks down; the overlays lie over `chicken_raw` or `chicken_roast`.
 - `oven_glow` and `oven_door` are drawn in the oven window's frame; `Window` is its centre.
 - `masala_in_bowl` is drawn in the bowl's frame; `potato_roast` in the tray's.
@@ -374,6 +383,7 @@ NOTES = {
     "chicken_spice.svg": "same frame as chicken_raw",
     "chicken_sauce.svg": "same frame as chicken_raw",
     "chicken_roast.svg": "same frame as chicken_raw",
+    "chicken_seasoned.svg": "same frame as chicken_raw",
     "chicken_carved.svg": "same frame as chicken_raw",
     "chicken_gravy.svg": "same frame as chicken_raw",
     "masala_in_bowl.svg": "same frame as masala_bowl",
