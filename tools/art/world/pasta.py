@@ -449,7 +449,7 @@ LAYOUT = {
     'JugStream': (-1.1, 0.14),
     'PastaBowl': (-1.6, -3.0),
     'PastaBowl.collider': (2.0, 1.4),
-    'BowlPour': (-2.45, 2.06),
+    'BowlPour': (-2.2, 2.06),
     'Heap': (0.0, 0.35),
     'Nest': (1.6, -3.0),
     'Nest.collider': (1.6, 1.0),
