@@ -54,7 +54,6 @@ internal static class DesktopSession
             return ExitFailed;
         }
         if (options.Validate) return ContentSession.Validate(content, log);
-        if (options.AutoplayAll) return AutoplayRun.All(content, log, options);
         if (options.Level is { } asked && AutoplayRun.NotBuiltYet(content, log, asked) is { } notBuilt)
         {
             log.Error(notBuilt);
@@ -72,6 +71,8 @@ internal static class DesktopSession
         }
         using var held = instance;
         if (locked.Length > 0) log.Warn(locked);
+        // The walkthrough runs write the session's analytics into the data directory: one program at a time.
+        if (options.AutoplayAll) return AutoplayRun.All(content, dataDir, log, options);
         // Resolved before the window moves the working directory into the data directory.
         var screenshot = options.Screenshot == null ? null : Path.GetFullPath(options.Screenshot);
 
@@ -89,12 +90,13 @@ internal static class DesktopSession
         host.Services.Set(images);
         host.Services.Set<IAppServices>(app);
         host.Services.Set(pause);
+        if (!options.Headless) host.Services.Set<IClipboard>(new RaylibClipboard());
         // The desktop stand-ins for the ad, analytics and remote-config SDKs. Installing them starts
         // nothing: the services only begin once the splash has the player's acceptance of the policy.
-        using var package = DesktopPackage.Create(dataDir, DesktopSdkSettings.Load(dataDir, line => log.Warn(line)), host);
+        using var package = DesktopPackage.Create(dataDir, DesktopSdkSettings.Load(dataDir, line => log.Warn(line)), host, options.Headless);
         package.Install();
         package.AddDialogs(host);
-        if (!options.Headless) package.AttachAdOverlay(host);
+        package.AttachAdOverlay(host);
         log.Info($"stovetop {app.Version}: data in {dataDir}, content in {content}, seed {host.Random.Seed}");
 
         var exit = ExitOk;
@@ -155,6 +157,8 @@ internal static class DesktopSession
                 log.Warn($"{lost}; progress saved, stopping");
             });
         using var haptics = new GamepadHaptics(log);
+        // After the pad's SDL, so it goes first (the pad's SDL_Quit ends all of SDL).
+        using var screenSaver = new ScreenSaver(log);
         using var textures = new TextureCache();
         using var fonts = new FontSet(content, log);
         images.Evicted += textures.Evict;
@@ -184,6 +188,7 @@ internal static class DesktopSession
             {
                 saves.AfterFrame();
                 app.Toasts.Step(dt);
+                screenSaver.Apply(app.KeepScreenOn);
                 haptics.Update(dt);
                 audio.Update();
             },

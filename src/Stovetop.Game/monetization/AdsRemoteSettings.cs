@@ -15,6 +15,9 @@ public sealed class AdsRemoteSettings
     /// <summary>Longer texts are refused: no honest record comes near this.</summary>
     public const int MaxJsonLength = 64 * 1024;
 
+    /// <summary>The parser's own default nesting limit.</summary>
+    public const int MaxJsonDepth = 64;
+
     public bool ShowInternetPopup = true;
     public bool UseAdmobSDK = true;
     public bool UseAdmobAppopen = true;
@@ -102,7 +105,8 @@ public sealed class AdsRemoteSettings
         }
         try
         {
-            using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = 4 });
+            // Unknown keys are ignored whatever they hold; the length cap above bounds the work.
+            using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = MaxJsonDepth });
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {
                 error = $"the text is a JSON {doc.RootElement.ValueKind}, not an object";

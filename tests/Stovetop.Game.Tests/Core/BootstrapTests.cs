@@ -18,8 +18,10 @@ public sealed class BootstrapTests
         { "skip", 0, 0, false, 6, 6, 6, ["Level_6:Start"] },
         { "retry during or after a failed level", 1, 0, false, 7, 9, 7, ["Level_7:Start"] },
         { "retry after a win at the frontier", 1, 1, false, 8, 8, 7, ["Level_6:Start", "Level_7:Start"] },
-        // Level 3 replayed below the frontier: the rule goes by the frontier, not by the level won.
-        { "retry after a win below the frontier", 1, 1, false, 4, 10, 9, ["Level_8:Start", "Level_9:Start"] },
+        // Level 3 replayed below the frontier: Retry replays level 3, not the one below the frontier.
+        { "retry after a win below the frontier", 1, 1, false, 4, 10, 3, ["Level_2:Start", "Level_3:Start"] },
+        // Level 25 won: the counter has wrapped to 1, and level 25 comes back.
+        { "retry after winning the last level", 1, 1, false, 1, 26, 25, ["Level_24:Start", "Level_25:Start"] },
     };
 
     [Theory, MemberData(nameof(Arrivals))]

@@ -151,7 +151,8 @@ public sealed class LevelRuntimeTests
         rig.Run(9f);
 
         string[] marks = ["Timer.Stop", "Bar.Completed", "Audio.Common:Win:1", "UI.Win"];
-        Assert.Equal(["Timer.Stop@0.40", "Bar.Completed@0.40", "Bar.Completed@1.40", "Audio.Common:Win:1@2.90", "UI.Win@" + winAt],
+        // The countdown stops with the last report (so it cannot run out on a won level), and again as the stage closes.
+        Assert.Equal(["Timer.Stop@0.00", "Timer.Stop@0.40", "Bar.Completed@0.40", "Bar.Completed@1.40", "Audio.Common:Win:1@2.90", "UI.Win@" + winAt],
             rig.Timeline.Timed("", t0).Where(e => marks.Any(m => e.StartsWith(m + "@"))));
         Assert.Equal(eatingAnimation, !level.PlayMode!.ActiveSelf);
         Assert.Equal(eatingAnimation, level.BgAnimatedChr!.ActiveSelf);

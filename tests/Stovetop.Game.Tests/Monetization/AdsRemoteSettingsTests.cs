@@ -18,7 +18,8 @@ public sealed class AdsRemoteSettingsTests
     [Fact]
     public void A_partial_record_takes_the_record_defaults_for_every_missing_key_and_ignores_unknown_ones()
     {
-        var parsed = AdsRemoteSettings.Parse("{\"NextInterstitialDelay\":30,\"SomethingNew\":{\"a\":1}}");
+        // However deep an unknown key nests, it is skipped, not a reason to refuse the record.
+        var parsed = AdsRemoteSettings.Parse("{\"NextInterstitialDelay\":30,\"SomethingNew\":{\"a\":{\"b\":{\"c\":{\"d\":[[1]]}}}}}");
 
         var expected = new AdsRemoteSettings { NextInterstitialDelay = 30 };
         Assert.Equal(expected.ToJson(), parsed.ToJson());

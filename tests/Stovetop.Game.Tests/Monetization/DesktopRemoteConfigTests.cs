@@ -82,18 +82,34 @@ public sealed class DesktopRemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public async Task Without_an_address_the_local_file_is_the_source_and_without_either_there_is_none()
+    public async Task Without_an_address_the_local_file_is_the_source_and_without_either_a_fetch_keeps_what_is_in_use()
     {
         using var none = Create(null);
         Assert.False(none.HasSource);
-        Assert.Equal(DependencyStatus.UnavailableMissing, await new DesktopFirebaseApp(none).CheckAndFixDependenciesAsync());
+        await Fetch(none);
+        Assert.Equal(LastFetchStatus.Success, none.Info.LastFetchStatus);
+        Assert.True(await none.ActivateAsync());
+        Assert.Equal(ValueSource.StaticValue, none.GetValue("AdsSettings").Source);
 
         File.WriteAllText(_dir.File(RemoteConfigOptions.LocalFileName), Good);
         using var local = Create(null);
-        Assert.Equal(DependencyStatus.Available, await new DesktopFirebaseApp(local).CheckAndFixDependenciesAsync());
         await Fetch(local);
         await local.ActivateAsync().WaitAsync(TimeSpan.FromSeconds(5));
         Assert.Equal("{\"NextInterstitialDelay\":30}", local.GetValue("AdsSettings").StringValue);
+    }
+
+    [Fact]
+    public async Task A_local_file_holding_a_bare_record_is_read_as_the_AdsSettings_value()
+    {
+        const string bare = "{\"NextInterstitialDelay\":30,\"Notes\":{\"a\":{\"b\":{\"c\":{\"d\":{\"e\":{\"f\":{\"g\":1}}}}}}}}";
+        File.WriteAllText(_dir.File(RemoteConfigOptions.LocalFileName), bare);
+        using var local = Create(null);
+
+        await Fetch(local);
+
+        Assert.Equal(LastFetchStatus.Success, local.Info.LastFetchStatus);
+        Assert.True(await local.ActivateAsync());
+        Assert.Equal(bare, local.GetValue("AdsSettings").StringValue);
     }
 
     public static TheoryData<string, byte[]> DamagedCaches => new()

@@ -52,6 +52,17 @@ public sealed class DesktopRemoteConfig : IRemoteConfigService, IDisposable
     {
         try
         {
+            if (!HasSource)
+            {
+                // Nothing is published: the fetch succeeds with what is already in use (the kept
+                // fetch, else nothing, so the in-app defaults answer).
+                lock (_lock)
+                {
+                    _fetched = new Dictionary<string, string>(_active);
+                    _info = new ConfigInfo(LastFetchStatus.Success, _options.Time.GetUtcNow());
+                }
+                return;
+            }
             var text = _options.Url != null ? await DownloadAsync(_options.Url) : ReadLocal();
             var values = Checked(RemoteConfigDocument.Parse(text));
             lock (_lock)

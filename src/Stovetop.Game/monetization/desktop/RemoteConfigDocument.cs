@@ -5,16 +5,21 @@ namespace Stovetop.Game.Monetization.Desktop;
 /// <summary>
 /// The remote-config document: one JSON object from key to value. Text values are kept as they
 /// are; numbers, switches, objects and arrays as their JSON text (so "AdsSettings" may be written
-/// either as an object or as a string holding one).
+/// either as an object or as a string holding one). A document that is itself an "AdsSettings"
+/// record (it has no "AdsSettings" key, but keys of the record) is taken as that one value.
 /// </summary>
 internal static class RemoteConfigDocument
 {
+    private static readonly HashSet<string> RecordKeys = typeof(AdsRemoteSettings)
+        .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance)
+        .Select(f => f.Name).ToHashSet(StringComparer.Ordinal);
+
     public static Dictionary<string, string> Parse(string text)
     {
         JsonDocument doc;
         try
         {
-            doc = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = 8 });
+            doc = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = AdsRemoteSettings.MaxJsonDepth });
         }
         catch (JsonException e)
         {
@@ -31,6 +36,8 @@ internal static class RemoteConfigDocument
             var values = new Dictionary<string, string>();
             foreach (var p in doc.RootElement.EnumerateObject())
                 values[p.Name] = p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString()! : p.Value.GetRawText();
+            if (!values.ContainsKey(AdsRemoteSettings.RemoteKey) && values.Keys.Any(RecordKeys.Contains))
+                return new Dictionary<string, string> { [AdsRemoteSettings.RemoteKey] = doc.RootElement.GetRawText() };
             return values;
         }
     }
