@@ -1,4 +1,5 @@
 using System.Numerics;
+using Stovetop.Engine.Tweens;
 using Stovetop.Engine.Animation;
 
 namespace Stovetop.Game.Tasks.Gesture;
@@ -42,13 +43,20 @@ public class Fishing : TaskStep
         ColliderOff();
         Hide();
         Transform.LocalPosition = new Vector3(1000f, 0f, 0f);
-        if (AnimObj != null)
-        {
-            AnimObj.Enabled = true;
-            AnimObj.GameObject.SetActive(true);
-            if (AnimObj.HasParameter("IsFishPicked")) AnimObj.SetBool("IsFishPicked", true);
-        }
+        StartAnim(AnimObj);
+        if (AnimObj?.HasParameter("IsFishPicked") == true) AnimObj.SetBool("IsFishPicked", true);
         Invoke(nameof(Completed), CatchToReport);
+    }
+
+    /// <summary>
+    /// The base release would turn the rod back upright while <see cref="currentAngle"/> stays where it
+    /// was, and the next swing would jump; a rod let go stays at its angle.
+    /// </summary>
+    public override void OnRelease()
+    {
+        base.OnRelease();
+        Host.Tweens.KillTweensOf(Transform);
+        if (!_caught) Transform.Rotation = currentAngle;
     }
 
     public void Completed()

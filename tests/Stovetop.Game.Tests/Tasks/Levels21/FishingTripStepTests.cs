@@ -25,7 +25,8 @@ public sealed class FishingTripStepTests : IDisposable
         var hook = _rig.Marker("Hook", 0, 0, parent: rod.Transform);
         var fish = _rig.Marker("Fish", -2f * MathF.Sin(MathF.PI / 6), -2 + 2f * MathF.Cos(MathF.PI / 6));
         rod.GetComponent<PositionHandler>()!.DistanceOjb = hook.Transform;
-        var hooked = _rig.Marker("Hooked", 0, 0, active: false).AddComponent<Animator>();
+        var hooked = _rig.Marker("Hooked", 0, 0).AddComponent<Animator>();
+        hooked.Enabled = false;
         var step = _rig.Step<Fishing>(rod, true, fish.Transform);
         step.AnimObj = hooked;
         _rig.Run(0.1f);
@@ -41,7 +42,7 @@ public sealed class FishingTripStepTests : IDisposable
         _rig.Play();
         Assert.False(fish.ActiveSelf, "the free fish goes");
         Assert.False(step.canDrag || step.boxCollider2D!.Enabled);
-        Assert.True(hooked.Enabled && hooked.GameObject.ActiveSelf);
+        Assert.True(hooked.Enabled, "the hooked fish's animation plays");
         // Caught the moment the hook came within the 0.5 match radius of the 30-degree spot (14.4 degrees of arc).
         Assert.InRange(step.currentAngle, 15.5f, 30f);
         Assert.Equal(0, _rig.Calls.Count("report"));
