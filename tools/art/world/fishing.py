@@ -610,8 +610,8 @@ LAYOUT = {
     'Chunk2': (1.95, -3.3),
     'Chunk2.collider': (0.95, 0.85),
     # stage 4: the skillet over the fire
-    'Part4/Fire': (0.0, -0.2),
-    'Part4/Flames': (0.0, 0.15),
+    'Part4/Fire': (0.0, -1.1),
+    'Part4/Flames': (0.0, -0.85),
     'Skillet': PAN_AT,
     'Skillet/Well': WELL_OFF,
     'Skillet/Oil': WELL_OFF,
@@ -625,8 +625,9 @@ LAYOUT = {
     'Fillet': (-1.25, -3.25),
     'Fillet.collider': (2.1, 1.0),
     # the end
-    'Served': (0.0, -0.3),
-    'Served/Backdrop': (0.0, 0.3),
+    # the supper sits low, so that it still shows under the win panel's buttons
+    'Served': (0.0, -2.85),
+    'Served/Backdrop': (0.0, 2.85),
     'WinMode': (0.0, 2.2),
 }
 
@@ -636,7 +637,7 @@ MOCKS = [
     ("l21_stage3_camp", [("tripod", 0, 0.25), ("fire_ring", 0, -0.55), ("flame1", 0, -0.2), ("pot", *POT_AT),
                          ("basket", -1.7, -2.55), ("egg", -2.05, -2.3), ("egg", -1.4, -2.3), ("board", 1.1, -3.45),
                          ("skewer", 0, -1.75), ("fish_chunk", 0.35, -3.3), ("pepper", 1.15, -3.5), ("fish_chunk", 1.95, -3.3)]),
-    ("l21_stage4_fry", [("fire_ring", 0, -0.2), ("flame1", 0, 0.15), ("skillet", *PAN_AT), ("oil_bottle", 1.9, -2.9),
+    ("l21_stage4_fry", [("fire_ring", 0, -1.1), ("flame1", 0, -0.85, 0.6), ("skillet", *PAN_AT), ("oil_bottle", 1.9, -2.9),
                         ("board", -1.2, -3.3), ("fillet", -1.25, -3.25)]),
 ]
 
