@@ -381,7 +381,7 @@ def served(d):
 
 def build():
     return [
-        ("bg.svg", kitchen("Level 22 backdrop: a warm kitchen, the counter top from y = 330", WALL, COUNTER)),
+        ("bg.svg", kitchen("Level 22 backdrop: a warm kitchen, the counter top from y = 330", WALL, COUNTER, shelf=False)),
         ("board.svg", board(420, 230, "Cutting board")),
         ("apple.svg", fitted(140, 140, apple, "A whole red apple")),
         ("apple_slices.svg", fitted(140, 110, slices, "The apple cut into slices")),
@@ -437,7 +437,7 @@ BOWL_AT = (1.3, -1.5)
 BOWL_MOUTH_OFF = (_u(BOWL_MOUTH[0] - BOWL_W / 2), _u(BOWL_H / 2 - BOWL_MOUTH[1]))
 DISH_AT = (-0.2, 0.0)
 DISH_MOUTH_OFF = (_u(DISH_MOUTH[0] - DISH_W / 2), _u(DISH_H / 2 - DISH_MOUTH[1]))
-SCOOP_RIG = (1.45, -2.3)
+SCOOP_RIG = (1.15, -2.3)
 SCOOP_END = _add(DISH_AT, DISH_MOUTH_OFF, (0.9, 0.7), (-SCOOP_RIG[0], -SCOOP_RIG[1]))
 OVEN_AT = (0.0, 0.95)
 OVEN_MOUTH_OFF = (0.0, _u(OVEN_H / 2 - MOUTH[1]))
@@ -478,9 +478,9 @@ LAYOUT = {
     'Scoop.collider': (2.0, 0.8),
     'Scoop/EndPoint': SCOOP_END,
     # stage 3: the sheet, the wheel, the fork
-    'Sheet': (0.0, 0.4),
+    'Sheet': (0.0, 0.1),
     'Sheet.size': (2.8, 2.0),
-    'Lid': (0.0, 0.4),
+    'Lid': (0.0, 0.1),
     'Lid.size': (2.6, 1.8),
     'Wheel': (1.45, -3.0),
     'Wheel.collider': (2.3, 0.9),
@@ -511,7 +511,7 @@ MOCKS = [
                             ("raw_mix", *_add(BOWL_AT, BOWL_MOUTH_OFF)), ("bowl_front", *BOWL_AT), ("sugar_spoon", -1.2, -3.2)]),
     ("l22_stage2_dish", [("dish_back", *DISH_AT), ("lining", *_add(DISH_AT, DISH_MOUTH_OFF)), ("dish_front", *DISH_AT),
                          ("pastry_ball", -1.6, -3.1), ("filling_bowl", 1.5, -2.85), ("scoop", *SCOOP_RIG)]),
-    ("l22_stage3_lid", [("sheet", 0, 0.4), ("pastry_wheel", 1.45, -3.0), ("fork", -1.35, -3.0)]),
+    ("l22_stage3_lid", [("sheet", 0, 0.1), ("pastry_wheel", 1.45, -3.0), ("fork", -1.35, -3.0)]),
     ("l22_stage4_oven", [("oven", *OVEN_AT), ("oven_door", OVEN_AT[0], OVEN_AT[1] - 0.25), ("pie_raw", *PIE_HOME),
                          ("plate", *PLATE_AT)]),
 ]
