@@ -59,6 +59,11 @@ public sealed class CommandLineTests
             Assert.Contains(lines, l => System.Text.RegularExpressions.Regex.IsMatch(l,
                 $@"^level {level}: won in \d+\.\d s, stars 3 \(5/5 seeds won, worst seed [1-5], \d+% of the timer left\)$"));
         Assert.Matches(@"^walkthroughs: \d+/25 won$", lines[^1]);
+        // The session's analytics, as a player who accepted the policy would send them.
+        var attribution = File.ReadAllText(Path.Combine(temp.Path, "analytics", "attribution.jsonl"));
+        foreach (var level in new[] { 1, 2, 3 })
+            Assert.Contains($"\"adjust_event_name\":\"level_finished\",\"level\":\"{level}\"", attribution);
+        Assert.Contains("\"kind\":\"collection\"", File.ReadAllText(Path.Combine(temp.Path, "analytics", "firebase.jsonl")));
         Assert.True(chosen.ExitCode == 0, chosen.ToString());
         Assert.Matches(@"level 1: won in \d+\.\d s, stars 3 \(2/2 seeds won, worst seed (7|9), ", chosen.Output);
     }
@@ -68,9 +73,14 @@ public sealed class CommandLineTests
     {
         using var temp = new TempDirectory();
 
+        File.WriteAllText(Path.Combine(temp.Path, "prefs.json"), "{ \"version\": 1, \"ints\": { \"PrivacyPolicy\": 1 } }");
+
         var run = ProgramRun.Run(TimeSpan.FromSeconds(120), "--level", "1", "--autoplay", "--headless", "--data-dir", temp.Path);
 
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.Contains("level 1: won in", run.Output);
+        // The ads package runs as after the splash.
+        Assert.Contains("Initializing RIRovudovazevi", run.Output);
+        Assert.DoesNotContain("No ads manager", run.Errors + run.Output);
     }
 }
