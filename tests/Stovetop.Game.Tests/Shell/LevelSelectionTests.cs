@@ -53,15 +53,14 @@ public sealed class LevelSelectionTests : IDisposable
     [Fact]
     public void ACardWhoseLevelIsNotWrittenYetIsComingSoonAndStaysShut()
     {
-        // Levels 4 and 6 are written (the fixture); of the rest, those with no level file are not, and
-        // that set shrinks as levels are added, so the expectation is read from the content.
+        // Levels 4 and 6 play the fixture; every other level opens once its file is written.
         Open(visibleLevel: 26, fixtureAt: [4, 6]);
-        var shipped = new ContentLevelSource(_rig!.Resources);
-        bool Written(int n) => n is 4 or 6 || shipped.Exists(LevelLoad.PathOf(n));
+        var written = new ContentLevelSource(_rig!.Resources);
+        bool Playable(int n) => n is 4 or 6 || written.Exists(LevelLoad.PathOf(n));
 
-        Assert.Equal(Enumerable.Range(1, 25).Select(n => !Written(n)), Enumerable.Range(1, 25).Select(ComingSoon));
+        Assert.All(Enumerable.Range(1, 25), n => Assert.True(ComingSoon(n) == !Playable(n), $"card {n}"));
         Assert.True(Unlocked(4));
-        var shut = Enumerable.Range(5, 21).First(n => !Written(n));
+        var shut = Enumerable.Range(1, 25).First(n => !Playable(n));
         Assert.False(Unlocked(shut), "reached, yet shut");
         Assert.Equal("Coming soon", _rig.Get<Text>(Cards + shut + "/ComingSoon/Label").Value);
 
