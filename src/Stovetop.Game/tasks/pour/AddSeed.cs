@@ -8,7 +8,7 @@ namespace Stovetop.Game.Tasks.Pour;
 
 /// <summary>
 /// The seed bag: let go anywhere, it glides over the furrow, opens and tips, jiggles while the seeds fall
-/// and three seeds pop up in the soil, then flies back to its shelf and counts.
+/// and three seeds pop up in the soil, then flies off and counts.
 /// </summary>
 public class AddSeed : PourStep
 {
