@@ -1,3 +1,4 @@
+using System.Numerics;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Rendering;
 using Stovetop.Game.Autoplay;
@@ -20,18 +21,50 @@ public sealed class LevelScreenTests : IDisposable
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void NoTwoHintHandsSweepAtOnce(int level)
+    public void EachHintHandTracesItsItemToItsTargetAndNoTwoSweepAtOnce(int level)
     {
+        var strays = new List<string>();
+        var shown = new Dictionary<HintManager, (Vector3 From, Vector3 To)>();
         var together = new List<string>();
         var seen = new HashSet<string>();
         Play(level, root =>
         {
             var showing = root.GetComponentsInChildren<HintManager>().Where(h => h.IsActiveAndEnabled).ToList();
-            foreach (var h in showing) seen.Add(h.GameObject.Transform.Parent!.GameObject.Name);
+            foreach (var h in shown.Keys.Except(showing).ToList()) shown.Remove(h);
+            foreach (var h in showing)
+            {
+                var name = h.GameObject.Transform.Parent!.GameObject.Name;
+                seen.Add(name);
+                var hand = h.Hand!.Transform.Position;
+                // The item hops as its step starts, so the hand starts where it lies at rest, a hop's first
+                // frame away at most; from there it runs straight to the target.
+                if (!shown.TryGetValue(h, out var line))
+                {
+                    var item = h.points![0]!.Transform.Position;
+                    if (Vector2.Distance(new Vector2(hand.X, hand.Y), new Vector2(item.X, item.Y)) > 0.2f)
+                        strays.Add($"{name}: starts away from its item");
+                    shown[h] = line = (hand, h.points[^1]!.Transform.Position);
+                }
+                var off = OffSegment(hand, line.From, line.To);
+                if (off > 0.05f) strays.Add($"{name}: {off:0.00} off the line from its item to its target");
+                if (Math.Abs(hand.Z - HintManager.HandDepth) > 1e-3f) strays.Add($"{name}: sinking to the hand's depth, not sweeping");
+            }
             if (showing.Count > 1) together.Add(string.Join(" + ", showing.Select(h => h.GameObject.Transform.Parent!.GameObject.Name)));
         });
         Assert.True(seen.Count >= 3, $"only these hints showed: {string.Join(", ", seen)}");
         Assert.Empty(together.Distinct());
+        Assert.Empty(strays.Distinct());
+    }
+
+    /// <summary>How far the hand is from the straight line between the item and its target, in world units.</summary>
+    private static float OffSegment(Vector3 at, Vector3 from, Vector3 to)
+    {
+        var p = new Vector2(at.X, at.Y);
+        var a = new Vector2(from.X, from.Y);
+        var b = new Vector2(to.X, to.Y);
+        var ab = b - a;
+        var t = ab.LengthSquared() < 1e-6f ? 0f : Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector2.Distance(p, a + t * ab);
     }
 
     [Fact]
