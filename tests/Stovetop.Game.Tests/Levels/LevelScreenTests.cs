@@ -80,6 +80,28 @@ public sealed class LevelScreenTests : IDisposable
         Assert.Equal(["Orange"], shown);
     }
 
+    [Fact]
+    public void TheRunningWaterFallsBehindTheBowlInTheSinkAndEndsInsideIt()
+    {
+        var looked = 0;
+        Play(2, root =>
+        {
+            var sink = root.Transform.Find("PlayMode/Part4/Sink");
+            var water = sink?.Find("Water")?.GameObject.GetComponent<SpriteRenderer>();
+            var bowl = sink?.Find("BowlInSink")?.GameObject.GetComponent<SpriteRenderer>();
+            if (water is not { IsActiveAndEnabled: true } || bowl is not { IsActiveAndEnabled: true }) return;
+            looked++;
+            Assert.True(water.SortingOrder < bowl.SortingOrder, "the stream is drawn over the bowl");
+            // The bowl hops as it lands; where it comes to rest, on the basin spot, it hides the stream's end.
+            var rest = sink!.Find("BowlSpot")!.Position.Y;
+            var bowlBottom = rest + bowl.Sprite!.LocalMin.Y * bowl.Transform.LossyScale.Y;
+            Assert.True(Bottom(water) > bowlBottom, $"the stream runs on below the bowl: {Bottom(water):0.00} under {bowlBottom:0.00}");
+        });
+        Assert.True(looked > 0, "the bowl never sat in the sink under running water");
+    }
+
+    private static float Bottom(SpriteRenderer r) => r.Transform.Position.Y + r.Sprite!.LocalMin.Y * r.Transform.LossyScale.Y;
+
     private void Play(int level, Action<GameObject> eachFrame)
     {
         using var rig = new StepRig(_content.Source, level);
