@@ -100,6 +100,20 @@ public sealed class LevelScreenTests : IDisposable
         Assert.True(looked > 0, "the bowl never sat in the sink under running water");
     }
 
+    [Fact]
+    public void TheBinStandsInViewBeforeAnyWasteIsPickedUp()
+    {
+        float? bottom = null;
+        Play(2, root =>
+        {
+            var part = root.Transform.Find("PlayMode/Part4")!;
+            var bin = part.Find("Bin/Dustbin")!.GameObject.GetComponent<SpriteRenderer>()!;
+            if (bottom == null && part.GameObject.ActiveInHierarchy && bin.IsActiveAndEnabled) bottom = Bottom(bin);
+        });
+        // The camera shows five units either side of the middle.
+        Assert.True(bottom > -5f, $"the bin's foot is at {bottom}, below the screen");
+    }
+
     private static float Bottom(SpriteRenderer r) => r.Transform.Position.Y + r.Sprite!.LocalMin.Y * r.Transform.LossyScale.Y;
 
     private void Play(int level, Action<GameObject> eachFrame)

@@ -356,7 +356,7 @@ def bowl(d, w=150, h=90, in_sink=False):
 
 
 def bin_lidded(w=150, h=180):
-    return bin_(w, h, P["plum"], "Kitchen bin with the lid tipped open (it slides up from below the screen)")
+    return bin_(w, h, P["plum"], "Kitchen bin with the lid tipped open (it drops below the screen after a miss and after the last piece)")
 
 
 # ---- the scene ---------------------------------------------------------------------------------------
@@ -473,7 +473,9 @@ LAYOUT = {
     'Bowl': (-1.75, -2.75),
     'Bowl.collider': (1.5, 0.9),
     'Bin': (2.0, -3.0),
-    'Dustbin': (0, -6),
+    # The bin stands in view from the start, so a player sees where the waste goes; it rises again
+    # (local y 0) when a piece is picked up after a miss has sent it down (-6).
+    'Dustbin': (0, 0),
     'Mouth': (0, 0.3),
     'BinTop': (2.0, -2.6),
     'Peel': (-1.15, -3.45),
@@ -580,7 +582,7 @@ NOTES = {
     "sink_running.svg": "same frame as sink",
     "tap_lever.svg": "pivot at the file centre; 0 degrees = shut, pointing right",
     "water_stream.svg": "at (-0.10, -0.07) from the sink",
-    "bin.svg": "mouth (drop target) at (0, +0.30); slides up from below",
+    "bin.svg": "mouth (drop target) at (0, +0.30); stands in view, drops below the screen and rises again",
     "marker_ring.svg": "centre on the target; pulse it",
     "marker_glow.svg": "lay under a slot",
 }
