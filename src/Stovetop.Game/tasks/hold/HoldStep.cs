@@ -76,4 +76,22 @@ public abstract class HoldStep : TaskStep
         if (tool == null) then();
         else tool.LocalMoveXTo(x, 1f).OnComplete(then);
     }
+
+    // The press and the release of the held tools that whip or roll (the rolling pin, the whipping bowl).
+
+    /// <summary>Held: the tool hums and works, and its hints go.</summary>
+    protected void HoldOn()
+    {
+        HumOn();
+        WorkOn();
+        HideHints();
+    }
+
+    /// <summary>Let go: the hum stops and the work pauses where it is.</summary>
+    protected void LetGo()
+    {
+        HumOff();
+        HideHints();
+        WorkOff();
+    }
 }

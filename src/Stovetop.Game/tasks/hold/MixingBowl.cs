@@ -33,17 +33,13 @@ public class MixingBowl : HoldStep
     public override void OnPress()
     {
         base.OnPress();
-        HumOn();
-        WorkOn();
-        HideHints();
+        HoldOn();
     }
 
     public override void OnRelease()
     {
         base.OnRelease();
-        HumOff();
-        HideHints();
-        WorkOff();
+        LetGo();
         if (!isAnimationComplet) return;
         Lock();
         ToolLeaves(Beater, BeaterAwayX, Report);

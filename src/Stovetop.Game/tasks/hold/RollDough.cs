@@ -34,17 +34,13 @@ public class RollDough : HoldStep
     public override void OnPress()
     {
         base.OnPress();
-        HumOn();
-        WorkOn();
-        HideHints();
+        HoldOn();
     }
 
     public override void OnRelease()
     {
         base.OnRelease();
-        HumOff();
-        HideHints();
-        WorkOff();
+        LetGo();
         if (!isAnimationComplet) return;
         Lock();
         SetImage(ToolShape);
