@@ -131,8 +131,8 @@ def choc_curl(d, w=120, h=80):
 def candle(d, w=50, h=160):
     """A striped birthday candle with its flame."""
     d.rect(15, 50, 20, h - 60, 6, "#ffffff", shade=0.15)
-    for y in range(60, h - 10, 22):
-        d.line("M15,%d L35,%d" % (y, y + 12), "#6fa8dc", width=6)
+    for y in range(58, h - 28, 22):
+        d.line("M17,%d L33,%d" % (y, y + 12), "#6fa8dc", width=6)
     d.line("M25,50 V40", OUT, width=3)
     d.path("M25,4 Q40,26 25,40 Q10,26 25,4 Z", "#ffb347", line=3, shade=False)
     d.path("M25,18 Q32,30 25,38 Q18,30 25,18 Z", "#fff1a8", line=0, shade=False)
@@ -212,11 +212,13 @@ LAYOUT = {
     'BottleStop': (-1.2, 1.6),
     'Drop': (-0.9, 0.9),
     # stage 3: pipe
-    'Bag': (1.9, -2.3),
+    'Bag': (-2.05, -1.75),
     'Bag.collider': (1.4, 2.4),
     'Bag/Tip': (0, -0.95),
     'Spot1': (-1.125, _TOP_Y), 'Spot2': (-0.675, round(_TOP_Y + 0.08, 3)), 'Spot3': (-0.225, round(_TOP_Y + 0.1, 3)),
     'Spot4': (0.225, round(_TOP_Y + 0.1, 3)), 'Spot5': (0.675, round(_TOP_Y + 0.08, 3)), 'Spot6': (1.125, _TOP_Y),
+    'ChooseFrom': (-1.55, -3.2),
+    'ChooseTo': (1.55, -3.2),
     # stage 4: decorate
     'Curl': (-1.5, -2.9),
     'Curl.collider': (1.4, 1.0),
@@ -224,8 +226,8 @@ LAYOUT = {
     'Candle': (0, -3.0),
     'Candle.collider': (0.9, 1.8),
     'CandleOn': (-0.3, round(_TOP_Y + 0.75, 3)),
-    'Ribbon': (1.6, -2.9),
-    'Ribbon.collider': (1.4, 1.2),
+    'Ribbon': (1.55, -2.9),
+    'Ribbon.collider': (3.2, 1.6),
     'Cherry': (1.8, -1.6),
     'Cherry.collider': (1.0, 1.1),
     'CherryOn': (0.05, round(_TOP_Y + 0.45, 3)),
@@ -235,7 +237,7 @@ LAYOUT = {
 MOCKS = [
     ("l20_stage1", [("stand", 0, -1.4), ("sponge_pink", 0, _LAYER_AT(LAYER_Y[0])), ("sponge_yellow", 0, _LAYER_AT(LAYER_Y[1])), ("sponge_choco", 0, -3.9)]),
     ("l20_stage2", [("mixing_bowl", 0, 0), ("cream_tint", 0, 0), ("whisk", 0.3, 1.0), ("colour_bottle", -1.7, -2.9)]),
-    ("l20_stage3", [("stand", 0, -1.4), ("coat_strawberry", *CAKE_AT), ("rosette", -1.0, _TOP_Y), ("bag_mint", 1.9, -2.3), ("nozzle_mint", 1.9, -2.3)]),
+    ("l20_stage3", [("stand", 0, -1.4), ("coat_strawberry", *CAKE_AT), ("rosette", -1.0, _TOP_Y), ("bag_mint", -2.05, -0.8), ("nozzle_mint", -2.05, -0.8)]),
     ("l20_stage4", [("stand", 0, -1.4), ("coat_vanilla", *CAKE_AT), ("ribbon", *CAKE_AT), ("candle", -0.3, _TOP_Y + 0.75), ("cherry", 0.05, _TOP_Y + 0.45)]),
 ]
 
