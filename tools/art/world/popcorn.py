@@ -442,8 +442,8 @@ LAYOUT = {
     'ChocoPour/Choco': (0.55, -0.96),
     'OldSpoon': (-0.3, -3.4),
     # stages 3 and 4: the switch, the bucket and the spill
-    'Shelf': (-1.75, 2.45),
-    'Bucket': (-1.75, 3.44),
+    'Shelf': (-1.75, 2.0),
+    'Bucket': (-1.75, 2.84),
     'Bucket.collider': (1.5, 1.8),
     'PlacedBucket': (-1.75, -0.45),
     'PopIn1': (-0.42, 0.42), 'PopIn2': (0, 0.5), 'PopIn3': (0.42, 0.42),
@@ -466,7 +466,7 @@ MOCKS = [
     ("l4_stage3_pop", [("machine", *MACHINE_AT), ("popcorn_full", _on_machine(FLOOR[0], FLOOR[1] - 74)[0], _on_machine(FLOOR[0], FLOOR[1] - 74)[1]),
                        ("kettle_over", *_on_machine(KETTLE[0], KETTLE[1] - 30)),
                        ("switch_off", *_on_machine(*SWITCH))] + [("popcorn", x, y) for x, y in SPILL]),
-    ("l4_stage4_bucket", [("shelf", -1.75, 2.45), ("bucket", -1.75, 3.44, 0.75), ("machine", *MACHINE_AT), ("bucket", -1.75, -0.45)] + [("popcorn", x, y) for x, y in SPILL]),
+    ("l4_stage4_bucket", [("shelf", -1.75, 2.0), ("bucket", -1.75, 2.84, 0.6), ("machine", *MACHINE_AT), ("bucket", -1.75, -0.45)] + [("popcorn", x, y) for x, y in SPILL]),
 ]
 
 README_HEAD = """
