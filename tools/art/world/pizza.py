@@ -293,7 +293,7 @@ def chilli(d, n):
 
 def backdrop():
     return kitchen("Level 5 backdrop: a bright kitchen, tiled wall, window and shelf; counter top from y = 330",
-                   WALL, COUNTER)
+                   WALL, COUNTER, shelf=False)
 
 
 def build():
@@ -371,9 +371,10 @@ LAYOUT = {
     'Saucer': (1.4, -3.35),
     'OlivePoint': (0.3, 0.9),
     # stage 3: cheese and bake
-    'Grater': (0.9, 1.15),
+    'Grater': (0.1, 1.6),
+    'PepperDecor': (-1.8, 2.3),
     'Grater.collider': (1.2, 1.8),
-    'Shreds': (0, -1.3),
+    'Shreds': (0, -1.2),
     'ToppingBowls': (-1.6, 2.5),
     'OvenHolder': (0, 6.5),
     'Oven': (0, 6.0),
@@ -392,7 +393,7 @@ LAYOUT = {
     'Board2': (-0.2, -0.2),
     'PizzaRoot': (0, 1.8),
     'PizzaHolder': (0, -2.0),
-    'OvenRoot': (0, -1.45),
+    'OvenRoot': (0, -0.85),
     'OvenAway': (0, 10),
     'OvenSmoke': (0, 0.9),
     'BakedOnTray': (0, 0.2),
