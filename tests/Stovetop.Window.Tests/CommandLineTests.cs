@@ -8,6 +8,8 @@ public sealed class CommandLineTests
     [InlineData("--data-dir needs DIR", "--data-dir", "--headless")]
     [InlineData("--frames needs a number above 0", "--frames", "0")]
     [InlineData("--seed needs a whole number", "--seed", "x")]
+    [InlineData("--seeds needs a range like 1-5, not '5-1'", "--seeds", "5-1", "--autoplay-all", "--headless")]
+    [InlineData("--seeds needs a whole number, not 'a'", "--seeds", "1,a", "--autoplay-all", "--headless")]
     [InlineData("unexpected argument 'level5'", "level5")]
     [InlineData("--screenshot needs the window", "--headless", "--screenshot", "a.png")]
     [InlineData("--autoplay needs --level N", "--autoplay", "--headless")]
@@ -49,12 +51,21 @@ public sealed class CommandLineTests
         using var temp = new TempDirectory();
 
         var run = ProgramRun.Run(TimeSpan.FromSeconds(300), "--autoplay-all", "--headless", "--data-dir", temp.Path);
+        var chosen = ProgramRun.Run(TimeSpan.FromSeconds(300), "--autoplay-all", "--headless", "--seeds", "7,9", "--data-dir", temp.Path);
 
         Assert.True(run.ExitCode == 0, run.ToString());
         var lines = run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         foreach (var level in new[] { 1, 2, 3 })
-            Assert.Contains(lines, l => System.Text.RegularExpressions.Regex.IsMatch(l, $@"^level {level}: won in \d+\.\d s, stars 3$"));
+            Assert.Contains(lines, l => System.Text.RegularExpressions.Regex.IsMatch(l,
+                $@"^level {level}: won in \d+\.\d s, stars 3 \(5/5 seeds won, worst seed [1-5], \d+% of the timer left\)$"));
         Assert.Matches(@"^walkthroughs: \d+/25 won$", lines[^1]);
+        // The session's analytics, as a player who accepted the policy would send them.
+        var attribution = File.ReadAllText(Path.Combine(temp.Path, "analytics", "attribution.jsonl"));
+        foreach (var level in new[] { 1, 2, 3 })
+            Assert.Contains($"\"adjust_event_name\":\"level_finished\",\"level\":\"{level}\"", attribution);
+        Assert.Contains("\"kind\":\"collection\"", File.ReadAllText(Path.Combine(temp.Path, "analytics", "firebase.jsonl")));
+        Assert.True(chosen.ExitCode == 0, chosen.ToString());
+        Assert.Matches(@"level 1: won in \d+\.\d s, stars 3 \(2/2 seeds won, worst seed (7|9), ", chosen.Output);
     }
 
     [Fact]
@@ -62,9 +73,14 @@ public sealed class CommandLineTests
     {
         using var temp = new TempDirectory();
 
+        File.WriteAllText(Path.Combine(temp.Path, "prefs.json"), "{ \"version\": 1, \"ints\": { \"PrivacyPolicy\": 1 } }");
+
         var run = ProgramRun.Run(TimeSpan.FromSeconds(120), "--level", "1", "--autoplay", "--headless", "--data-dir", temp.Path);
 
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.Contains("level 1: won in", run.Output);
+        // The ads package runs as after the splash.
+        Assert.Contains("Initializing RIRovudovazevi", run.Output);
+        Assert.DoesNotContain("No ads manager", run.Errors + run.Output);
     }
 }

@@ -39,6 +39,12 @@ synth chop        0.12 brownnoise fade q 0.001 0.12 0.08 lowpass 1500
 synth eat         0.5 brownnoise fade q 0.02 0.5 0.05 tremolo 7 90 lowpass 900
 synth drink       0.5 sine 250-300 fade q 0.02 0.5 0.05 tremolo 5 70
 
+# Miss: a soft low "uh-uh" for a drop that landed on none of its targets, kept well under the others.
+sox -n "${fmt[@]}" "$tmp/m1.wav" synth 0.11 sine 330-290 fade q 0.01 0.11 0.06
+sox -n "${fmt[@]}" "$tmp/m2.wav" synth 0.16 sine 260-200 fade q 0.01 0.16 0.1
+sox "$tmp/m1.wav" "$tmp/m2.wav" "$tmp/miss.wav" lowpass 1200
+sox "$tmp/miss.wav" "${fmt[@]}" "$sfx/miss.wav" fade t 0.005 -0 0.02 norm -9
+
 # Each level's own sounds: tools/audio/levels/*.sh, in name order, with synth, norm and the folders
 # above at hand. A new level adds its file there; nothing here changes.
 for recipe in "$here"/levels/*.sh; do

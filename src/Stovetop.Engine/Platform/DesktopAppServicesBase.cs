@@ -26,6 +26,8 @@ public abstract class DesktopAppServicesBase : IAppServices
 
     public bool HasFocus => _hasFocus;
 
+    public bool KeepScreenOn { get; set; }
+
     public event Action? QuitRequested;
 
     public event Action<bool>? FocusChanged;

@@ -25,6 +25,12 @@ public interface IAppServices
 
     bool HasFocus { get; }
 
+    /// <summary>
+    /// While set, the screen does not dim or lock and the screen saver stays away (the phone's "never
+    /// sleep"); the window applies it while it is open.
+    /// </summary>
+    bool KeepScreenOn { get; set; }
+
     /// <summary>Raised with the new state when the window loses or regains focus.</summary>
     event Action<bool>? FocusChanged;
 

@@ -48,14 +48,22 @@ public static class AnalyticsManager
     {
         var revenue = DataLensEventsManager.AdmobRevenue(admobAd);
         ReportRevenue("admob_sdk", revenue, "Admob_Native", data.AdUnit, data.Format, "Admob");
-        DataLensEventsManager.AdImpressionAdomb(admobAd, data.Format.ToString(), data.AdUnit);
+        DataLensEventsManager.AdImpressionAdomb(admobAd, data.Format.ToString(), data.AdUnit, FullScreenPlacement(data.Format));
     }
 
     public static void ReportRevenue_Applovin(MaxAdInfo maxAd, AdFormatX format)
     {
         ReportRevenue("applovin_max_sdk", maxAd.Revenue, maxAd.NetworkName, maxAd.AdUnitIdentifier, format, "Applovin");
-        DataLensEventsManager.AdImpressionAppLovin(maxAd, GetAdType(format).ToString());
+        DataLensEventsManager.AdImpressionAppLovin(maxAd, GetAdType(format).ToString(), FullScreenPlacement(format));
     }
+
+    /// <summary>
+    /// An interstitial or rewarded ad pays while it is on screen, often after the navigation that
+    /// asked for it has reloaded the scene and the new level's start has emptied the attribution
+    /// placement; the placement of its own request (the last one made) still names it.
+    /// </summary>
+    private static string? FullScreenPlacement(AdFormatX format) =>
+        format is AdFormatX.Interstitial or AdFormatX.Rewarded ? PlacementName : null;
 
     public static AppMetricaAdType GetAdType(AdFormatX format) => format switch
     {

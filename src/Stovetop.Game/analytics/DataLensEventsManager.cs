@@ -96,7 +96,11 @@ public static class DataLensEventsManager
         });
     }
 
-    public static void AdImpressionAppLovin(MaxAdInfo impressionData, string AdFormat)
+    /// <summary>
+    /// <paramref name="placement"/>, when given, is the placement of the request that showed this
+    /// very ad (a full-screen one); otherwise the impression carries <see cref="Ad_placement"/>.
+    /// </summary>
+    public static void AdImpressionAppLovin(MaxAdInfo impressionData, string AdFormat, string? placement = null)
     {
         TrackEvent(AdjustEventType.ad_impression, new AdsImprationsEvents
         {
@@ -106,7 +110,7 @@ public static class DataLensEventsManager
             ad_source = impressionData.NetworkName,
             ad_unit_name = impressionData.AdUnitIdentifier,
             ad_format = AdFormat,
-            ad_placement = Ad_placement,
+            ad_placement = placement ?? Ad_placement,
             ad_revenue = impressionData.Revenue.ToString(CultureInfo.InvariantCulture),
             currency = "USD",
             AB_test = GetABTestID(),
@@ -115,7 +119,7 @@ public static class DataLensEventsManager
         Ad_placement = "";
     }
 
-    public static void AdImpressionAdomb(AdValue admobAd, string format, string adUnit)
+    public static void AdImpressionAdomb(AdValue admobAd, string format, string adUnit, string? placement = null)
     {
         TrackEvent(AdjustEventType.ad_impression, new AdsImprationsEvents
         {
@@ -125,7 +129,7 @@ public static class DataLensEventsManager
             ad_source = "Simple Admob",
             ad_unit_name = adUnit,
             ad_format = format,
-            ad_placement = Ad_placement,
+            ad_placement = placement ?? Ad_placement,
             ad_revenue = AdmobRevenue(admobAd).ToString(CultureInfo.InvariantCulture),
             currency = admobAd.CurrencyCode,
             AB_test = GetABTestID(),

@@ -69,8 +69,11 @@ public sealed class GameManager : Component
 
         if (!Host.Prefs.HasKey(GameConstants.Level))
         {
-            progression.Level = 1;
-            progression.VisibleLevel = 1;
+            // A first run starts at 1; a save that lost only its current level (a damaged entry set
+            // aside) goes on from the frontier it still remembers instead of from the start.
+            var frontier = Math.Max(progression.VisibleLevel, 1);
+            progression.Level = Math.Min(frontier, GameConstants.LevelCount);
+            progression.VisibleLevel = frontier;
         }
     }
 
@@ -88,10 +91,12 @@ public sealed class GameManager : Component
         {
             if (services.GameEconomy.isLevelComplete != 0)
             {
-                // Retry on the win panel replays the level below the frontier, whichever level was won.
-                var v = services.GameEconomy.VisibleLevel - 2;
-                AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, LevelLoad.LevelLabel(v), "Start");
-                services.LevelLoader.LoadLevel(v + 1);
+                // Retry on the win panel replays the level just won. The counters have already moved on
+                // past it (wrapping after the last level), so it is the one before the current level; at
+                // the frontier that is also the one below the highest unlocked level.
+                var played = PlayedBefore(services.GameEconomy.Level);
+                AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, LevelLoad.LevelLabel(played - 1), "Start");
+                services.LevelLoader.LoadLevel(played);
             }
             else
             {
@@ -117,6 +122,9 @@ public sealed class GameManager : Component
     /// </summary>
     public void SetLevelsValue() =>
         RemoteLevelOrder.TryApply(RemoteSettingsCache.RemoteSettings, LevelName, n => n is >= 1 and <= GameConstants.LevelCount);
+
+    /// <summary>The level played before <paramref name="level"/> in the cycle of levels (25 before 1).</summary>
+    public static int PlayedBefore(int level) => level <= 1 ? GameConstants.LevelCount : level - 1;
 
     public void Home() => Services.LevelLoader.Home();
 

@@ -80,7 +80,10 @@ public sealed partial class AdNetworkAdmob
         view.OnBannerAdLoadFailed += _ => OnBannerFailed(view);
         view.OnBannerAdLoaded += () => Post(() => OnBannerLoaded(view));
         view.OnAdClicked += () => Manager?.ExtendAppOpenTime();
-        view.OnAdPaid += value => OnPaid(value, bannerImp);
+        // The format is read from the ad that paid, on the network's thread, not from bannerImp: the
+        // main thread marks bannerImp only when the loaded notification reaches it, after this ad's
+        // payment has already been reported.
+        view.OnAdPaid += value => OnPaid(value, new AdImpressionData(unit, FormatOf(view)));
         var request = NewRequest();
         if (IsLoadingCollapsible)
         {
@@ -90,6 +93,9 @@ public sealed partial class AdNetworkAdmob
         }
         view.LoadAd(request);
     }
+
+    private static AnalyticsManager.AdFormatX FormatOf(IAdmobBannerView view) =>
+        view.IsCollapsible() ? AnalyticsManager.AdFormatX.CollapsibleBanner : AnalyticsManager.AdFormatX.Banner;
 
     private void OnBannerLoaded(IAdmobBannerView view)
     {

@@ -15,6 +15,9 @@ public sealed class AdsRemoteSettings
     /// <summary>Longer texts are refused: no honest record comes near this.</summary>
     public const int MaxJsonLength = 64 * 1024;
 
+    /// <summary>The parser's own default nesting limit.</summary>
+    public const int MaxJsonDepth = 64;
+
     public bool ShowInternetPopup = true;
     public bool UseAdmobSDK = true;
     public bool UseAdmobAppopen = true;
@@ -73,6 +76,15 @@ public sealed class AdsRemoteSettings
         TryParse(json, out var settings, out var error) ? settings : throw new FormatException(error);
 
     /// <summary>
+    /// Whether a remote-config document's "AdsSettings" can be taken into use: the reason it cannot, or
+    /// null. Text shorter than 3 characters is ignored by the game, so it passes.
+    /// </summary>
+    public static string? CheckDocument(IReadOnlyDictionary<string, string> values) =>
+        values.TryGetValue(RemoteKey, out var json) && json.Length >= 3 && !TryParse(json, out _, out var error)
+            ? $"'{RemoteKey}' could not be read: {error}"
+            : null;
+
+    /// <summary>
     /// Fills a fresh record (with the defaults above) from the keys present; unknown keys are
     /// ignored. Bad syntax, a value of the wrong type or an oversized text makes the whole record
     /// fail, so a half-applied record never reaches the game.
@@ -93,7 +105,8 @@ public sealed class AdsRemoteSettings
         }
         try
         {
-            using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = 4 });
+            // Unknown keys are ignored whatever they hold; the length cap above bounds the work.
+            using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = MaxJsonDepth });
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {
                 error = $"the text is a JSON {doc.RootElement.ValueKind}, not an object";
@@ -110,6 +123,11 @@ public sealed class AdsRemoteSettings
         catch (FormatException e)
         {
             error = e.Message;
+        }
+        catch (InvalidOperationException)
+        {
+            // A lone surrogate or invalid UTF-8 inside a string: no text can hold it.
+            error = "the text holds damaged characters";
         }
         settings = new AdsRemoteSettings();
         return false;

@@ -20,7 +20,12 @@ public sealed class InternetPanelManager : Component
     /// <summary>Called from the ads manager's start: with <see cref="PopupStatus.OnUpdateLoop"/>, the poll drives the panel.</summary>
     public void Initialize(CheckInternetOverTime poller)
     {
-        if (Visibility == PopupStatus.OnUpdateLoop) poller.SetCallback(Hide);
+        if (Visibility != PopupStatus.OnUpdateLoop) return;
+        poller.SetCallback(Hide);
+        // The poll runs from the ads manager's creation, the callback only from here (once the
+        // player has accepted the policy): a machine found offline before then reports no further
+        // change, so the panel is shown now rather than never.
+        if (!poller.Status) Hide(false);
     }
 
     protected override void OnEnable()

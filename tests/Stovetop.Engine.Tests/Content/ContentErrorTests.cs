@@ -115,4 +115,41 @@ public class ContentErrorTests
         Assert.Null(resources.TryLoad<GameObject>("../outside", out var outside));
         Assert.Contains("not a path inside the content folder", Assert.Single(outside.Problems).Message);
     }
+
+    public static TheoryData<string, string, int, string> HostileFiles => new()
+    {
+        { "flow lists 100,000 deep", "name: A\ncomponents:\n  - Pantry: {numbers: " + new string('[', 100_000) + "}\n", 3, "nested more than 64 levels deep" },
+        { "block lists 200 deep", "name: A\nchildren:\n" + string.Concat(Enumerable.Range(0, 200).Select(d => new string(' ', 2 * d) + "-\n")), 66, "nested more than 64 levels deep" },
+        { "a 5 MB file", "name: A\n# " + new string('x', 5 * 1024 * 1024) + "\n", 0, "more than the 4194304 a content file may have" },
+    };
+
+    [Theory, MemberData(nameof(HostileFiles))]
+    public void Files_too_deep_or_too_large_are_refused_with_their_line(string what, string text, int line, string message)
+    {
+        var report = new ContentReport();
+        var resources = TestContent.Resources("Good");
+
+        var result = new ContentLoader(resources.Registry, resources).Load("Levels/Test.yaml", text, report);
+
+        Assert.Null(result);
+        var problem = Assert.Single(report.Problems);
+        Assert.True(problem.Line == line && problem.Message.Contains(message), $"{what}: {problem}");
+    }
+
+    [Fact]
+    public void A_list_of_200000_wrong_entries_lists_its_first_problems_and_says_the_rest_are_left_out()
+    {
+        var report = new ContentReport();
+        var resources = TestContent.Resources("Good");
+        var text = "name: A\ncomponents:\n  - Pantry:\n      count: many\n      numbers: [" + string.Join(", ", Enumerable.Repeat("two", 200_000)) + "]\n";
+
+        new ContentLoader(resources.Registry, resources).Load("Levels/Test.yaml", text, report);
+
+        var numbers = report.Problems.Where(p => p.Field.StartsWith("A Pantry.numbers", StringComparison.Ordinal)).ToList();
+        Assert.Equal(ContentReport.MaxPerField + 1, numbers.Count);
+        Assert.Equal("A Pantry.numbers[0]", numbers[0].Field);
+        Assert.Contains("more problems in 'A Pantry.numbers' are not listed", numbers[^1].Message);
+        // Another field's problem is still there.
+        Assert.Contains(report.Problems, p => p.Field == "A Pantry.count" && p.Line == 4);
+    }
 }

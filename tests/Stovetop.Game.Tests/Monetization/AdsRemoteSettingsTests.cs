@@ -18,7 +18,8 @@ public sealed class AdsRemoteSettingsTests
     [Fact]
     public void A_partial_record_takes_the_record_defaults_for_every_missing_key_and_ignores_unknown_ones()
     {
-        var parsed = AdsRemoteSettings.Parse("{\"NextInterstitialDelay\":30,\"SomethingNew\":{\"a\":1}}");
+        // However deep an unknown key nests, it is skipped, not a reason to refuse the record.
+        var parsed = AdsRemoteSettings.Parse("{\"NextInterstitialDelay\":30,\"SomethingNew\":{\"a\":{\"b\":{\"c\":{\"d\":[[1]]}}}}}");
 
         var expected = new AdsRemoteSettings { NextInterstitialDelay = 30 };
         Assert.Equal(expected.ToJson(), parsed.ToJson());
@@ -34,6 +35,8 @@ public sealed class AdsRemoteSettingsTests
     [InlineData("{\"level\":[1,2,\"3\"]}", "'level[2]' must be a whole number")]
     [InlineData("{\"level\":null}", "'level' must be an array")]
     [InlineData("{\"MrecPos\":1e300}", "'MrecPos' must be a number")]
+    [InlineData("{\"version\":\"\\ud800\"}", "damaged characters")]
+    [InlineData("{\"\\udc00\":1}", "damaged characters")]
     public void A_malformed_record_is_refused_whole_with_its_reason(string json, string reason)
     {
         Assert.False(AdsRemoteSettings.TryParse(json, out var settings, out var error));

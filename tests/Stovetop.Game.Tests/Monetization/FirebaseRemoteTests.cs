@@ -14,7 +14,7 @@ public sealed class FirebaseRemoteTests : IDisposable
     public FirebaseRemoteTests()
     {
         _config = new DesktopRemoteConfig(new RemoteConfigOptions { DataDirectory = _dir.Path });
-        _scope = new PackageScope(s => s with { RemoteConfig = _config, FirebaseApp = new DesktopFirebaseApp(_config) });
+        _scope = new PackageScope(s => s with { RemoteConfig = _config, FirebaseApp = new DesktopFirebaseApp() });
     }
 
     public void Dispose()
@@ -107,17 +107,25 @@ public sealed class FirebaseRemoteTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_source_Firebase_does_not_start_but_the_callback_still_runs_and_defaults_answer()
+    public void A_default_install_starts_Firebase_and_takes_the_built_in_record_into_use()
     {
+        // No address and no local file: the desktop package as a fresh data directory builds it.
+        using var package = DesktopPackage.Create(_dir.Path, new DesktopSdkSettings(), _scope.Host.Time, _scope.Log, _scope.Prefs, null);
+        PackageServices.Install(package.Services with { MainThread = _scope.Dispatcher });
         FirebaseRemote.AddOrUpdateValue(AdsRemoteSettings.RemoteKey, SceneDefault().ToJson());
-        var called = 0;
+        var fetched = false;
+        FirebaseRemote.OnFetchComplete += () => fetched = true;
 
-        FirebaseInitializer.Initialize(() => called++);
-        _scope.PumpUntil(() => called == 1);
+        FirebaseInitializer.Initialize(null);
+        _scope.PumpUntil(() => fetched);
 
-        Assert.False(FirebaseInitializer.hasInitialized);
-        Assert.Equal(FetchSource.DefaultValue, FirebaseRemote.GetValueString(AdsRemoteSettings.RemoteKey).Source);
-        Assert.DoesNotContain("[Firebase] Successfully initialized", _scope.Log.At("info"));
+        Assert.True(FirebaseInitializer.hasInitialized);
+        Assert.Equal(45, RemoteSettingsCache.RemoteSettings.NextInterstitialDelay);
+        Assert.True(package.Analytics.Flush(TimeSpan.FromSeconds(5)));
+        var firebase = File.ReadAllText(Path.Combine(_dir.Path, "analytics", "firebase.jsonl"));
+        Assert.Contains("\"kind\":\"collection\"", firebase);
+        var metrica = File.ReadAllText(Path.Combine(_dir.Path, "analytics", "appmetrica.jsonl"));
+        Assert.Contains("RemoteSettings", metrica);
     }
 
     [Fact]
@@ -127,7 +135,7 @@ public sealed class FirebaseRemoteTests : IDisposable
         var record = new AdsRemoteSettings { NextInterstitialDelay = 30, level = remoteOrder }.ToJson();
         using var server = new LoopbackHttpServer(body: "{\"AdsSettings\":" + record + "}");
         using var config = new DesktopRemoteConfig(new RemoteConfigOptions { DataDirectory = _dir.Path, Url = server.Url });
-        PackageServices.Update(s => s with { RemoteConfig = config, FirebaseApp = new DesktopFirebaseApp(config) });
+        PackageServices.Update(s => s with { RemoteConfig = config, FirebaseApp = new DesktopFirebaseApp() });
         FirebaseRemote.AddOrUpdateValue(AdsRemoteSettings.RemoteKey, SceneDefault().ToJson());
         var fetched = false;
         FirebaseRemote.OnFetchComplete += () => fetched = true;

@@ -69,6 +69,24 @@ public sealed class InternetPanelTests : IDisposable
     }
 
     [Fact]
+    public void Offline_found_before_the_policy_is_accepted_shows_the_panel_as_soon_as_the_package_starts()
+    {
+        // The ads manager polls from its creation, with nobody listening until the package starts;
+        // meanwhile the player reads the policy.
+        _poller.SetCallback(null);
+        _scope.Device.IsReachable = false;
+        Seconds(10);
+        Assert.False(_poller.Status);
+        Assert.Null(_manager.Panel);
+
+        _manager.Initialize(_poller);
+        _scope.Host.Step(Frame);
+
+        Assert.NotNull(Shown);
+        Assert.Equal(0f, _scope.Host.Time.TimeScale);
+    }
+
+    [Fact]
     public void With_the_remote_switch_off_offline_shows_nothing_but_online_still_removes_an_earlier_panel()
     {
         _manager.Hide(false);

@@ -1,3 +1,4 @@
+using Stovetop.Engine.Platform;
 using Stovetop.Engine.Animation;
 using Stovetop.Engine.Content;
 using Stovetop.Engine.Core;
@@ -113,7 +114,7 @@ public sealed class LevelSelectionTests : IDisposable
         _rig.Run(1.0f);
         Assert.Equal(top, content.LocalPosition.Y);
         Assert.False(_rig.Get<Animator>("Canvas/LevelSelection").Enabled, "the entrance switches its animator off when done");
-        Assert.Equal(-80f, _rig.FindAny("Canvas/LevelSelection/ScrollView")!.Transform.LocalPosition.Y, 1);
+        Assert.Equal(12f, _rig.FindAny("Canvas/LevelSelection/ScrollView")!.Transform.LocalPosition.Y, 1);
         _rig.Run(0.7f);
         Assert.Equal(target, content.LocalPosition.Y, 2);
         var scroll = _rig.Get<ScrollRect>("Canvas/LevelSelection/ScrollView");
@@ -121,13 +122,18 @@ public sealed class LevelSelectionTests : IDisposable
     }
 
     [Fact]
-    public void TappingAnUnlockedCardLoadsItsLevelAndALockedOneDoesNothing()
+    public void TappingAnUnlockedCardLoadsItsLevelAndALockedOneOnlySaysItIsLocked()
     {
         Open(visibleLevel: 2);
 
         _rig!.Tap(Card(3));
         Assert.Null(GameManager.Instance!.levelManager);
         Assert.True(_rig.IsShown("Canvas/LevelSelection"));
+        var app = _rig.Host.Services.TryGet<IAppServices>()!;
+        Assert.Equal(LockedCard.LockedToast, app.Toasts.Current?.Text);
+        Assert.NotEqual(0f, _rig.FindAny(Cards + "3")!.Transform.Rotation, 3);
+        _rig.Run(0.5f);
+        Assert.Equal(0f, _rig.FindAny(Cards + "3")!.Transform.Rotation, 3);
 
         _rig.Tap(Card(2));
         Assert.Equal(2, _rig.Prefs.GetInt(GameConstants.Level));

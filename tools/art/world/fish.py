@@ -578,7 +578,6 @@ LAYOUT = {
     'Scraper.collider': (1.3, 0.8),
     'Part1/Knife': (0.3, -3.1),
     'Knife.collider': (1.8, 0.6),
-    'Edge': (-0.45, -0.1),
     'Bin': (2.05, -2.9),
     'HeadMarker': (0, 0.45),
     'HeadDrop': (0, 0.9),

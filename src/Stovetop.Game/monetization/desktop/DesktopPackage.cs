@@ -42,19 +42,26 @@ public sealed class DesktopPackage : IDisposable
     /// <summary>
     /// Builds the set for a running game: its clocks, log, preferences and application toasts, and
     /// the simulated ad networks with the settings of the content's <c>ads.yaml</c> and the data
-    /// directory's copy. A window run draws their ads with <see cref="AttachAdOverlay"/>; without it
-    /// (headless) full-screen ads play out unseen.
+    /// directory's copy. Their ads are drawn with <see cref="AttachAdOverlay"/>. A
+    /// <paramref name="headless"/> run goes faster than the wall clock: the networks then keep step
+    /// with the host's frames, and the overlay (unseen) closes each full-screen ad after its length and
+    /// collapses an opened collapsible banner.
     /// </summary>
-    public static DesktopPackage Create(string dataDirectory, DesktopSdkSettings settings, GameHost host)
+    public static DesktopPackage Create(string dataDirectory, DesktopSdkSettings settings, GameHost host, bool headless = false)
     {
         var app = host.Services.TryGet<IAppServices>();
         var package = Create(dataDirectory, settings, host.Time, host.Log, host.Prefs, app == null ? null : new AppToasts(app));
         var ads = SimulatedAds.Load(host.Services.TryGet<ContentRoot>()?.Directory, dataDirectory,
-            line => host.Log.Warn("ad networks: " + line));
+            line => host.Log.Warn("ad networks: " + line), lockstep: headless);
+        if (headless) ads.KeepStepWith(host);
         package.Ads = ads;
+        package.Headless = headless;
         package.Services = ads.Install(package.Services);
         return package;
     }
+
+    /// <summary>The networks keep step with the host's frames and nobody closes their ads.</summary>
+    public bool Headless { get; private set; }
 
     public static DesktopPackage Create(string dataDirectory, DesktopSdkSettings settings, GameClock clock, ILog log,
         IPreferences prefs, IToastService? toasts)
@@ -71,6 +78,7 @@ public sealed class DesktopPackage : IDisposable
             DataDirectory = dataDirectory,
             Url = settings.ParseRemoteConfigUrl(Firebase),
             Timeout = TimeSpan.FromSeconds(Math.Clamp(settings.RemoteConfigTimeoutSeconds, 0.1, 60)),
+            Check = AdsRemoteSettings.CheckDocument,
         }, Firebase);
         var consent = new DesktopConsentProvider(settings.ConsentGeography, settings.ConsentPurposes, dataDirectory,
             line => logger.LogError(DebugAds.Format(DebugTag.Applovin, line)));
@@ -89,7 +97,7 @@ public sealed class DesktopPackage : IDisposable
             AppMetrica = analytics.AppMetrica,
             FirebaseAnalytics = analytics.Firebase,
             StoreReview = review,
-            FirebaseApp = new DesktopFirebaseApp(remote),
+            FirebaseApp = new DesktopFirebaseApp(),
             RemoteConfig = remote,
             MaxConsent = consent,
         };
@@ -99,11 +107,11 @@ public sealed class DesktopPackage : IDisposable
     public void Install() => PackageServices.Install(Services);
 
     /// <summary>Draws the simulated networks' test ads in the window, over every scene.</summary>
-    public void AttachAdOverlay(GameHost host) => Ads?.AttachOverlay(host);
+    public void AttachAdOverlay(GameHost host) => Ads?.AttachOverlay(host, unattended: Headless);
 
     /// <summary>
-    /// Puts the platform's own screens into the window: the privacy choices (opened from the settings
-    /// screen's privacy button) and the store's review sheet. They belong to no scene and stay across loads.
+    /// Puts the platform's own screens into the window: the privacy choices (opened again from the
+    /// settings screen's "Privacy choices" button) and the store's review sheet. They belong to no scene and stay across loads.
     /// </summary>
     public GameObject AddDialogs(GameHost host)
     {

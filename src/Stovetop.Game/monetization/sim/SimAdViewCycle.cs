@@ -13,7 +13,7 @@ internal sealed class SimAdViewCycle
     private readonly SimNetwork _network;
     private readonly TestAdViewKind _kind;
     private readonly Action<bool> _loaded;
-    private readonly Action _failed;
+    private readonly Action<SimLoadResult> _failed;
     private readonly Action<double> _paid;
     private readonly Action _clicked;
     private readonly Action _collapsed;
@@ -24,7 +24,7 @@ internal sealed class SimAdViewCycle
     private Vector2 _anchor, _offset, _size;
 
     public SimAdViewCycle(SimNetwork network, string id, TestAdViewKind kind, Vector2 anchor, Vector2 offset, Vector2 size,
-        Action<bool> loaded, Action failed, Action<double> paid, Action clicked, Action? collapsed = null)
+        Action<bool> loaded, Action<SimLoadResult> failed, Action<double> paid, Action clicked, Action? collapsed = null)
     {
         _network = network;
         Id = id;
@@ -102,7 +102,8 @@ internal sealed class SimAdViewCycle
 
     private void Finish(int generation, bool collapsible)
     {
-        var fills = _network.NextLoadFills();
+        var result = _network.FinishLoad();
+        var fills = result == SimLoadResult.Filled;
         bool refresh;
         float period;
         lock (_lock)
@@ -120,7 +121,7 @@ internal sealed class SimAdViewCycle
         }
         Publish();
         if (fills) _loaded(collapsible);
-        else _failed();
+        else _failed(result);
         PayIfSeen();
         // Refreshes are plain ads: only the first answer to a collapsible request is collapsible.
         if (refresh) _network.Scheduler.After(period, () => Finish(generation, false));

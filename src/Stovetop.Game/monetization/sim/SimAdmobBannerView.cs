@@ -14,7 +14,7 @@ public sealed class SimAdmobBannerView : IAdmobBannerView
         _cycle = new SimAdViewCycle(network, id, TestAdViewKind.Banner, TestAdViewState.AnchorOf(position), Vector2.Zero,
             new Vector2(size.Width, size.Height),
             loaded: _ => OnBannerAdLoaded?.Invoke(),
-            failed: () => OnBannerAdLoadFailed?.Invoke(new AdmobError(3, "No fill")),
+            failed: result => OnBannerAdLoadFailed?.Invoke(SimLoadErrors.Admob(result)),
             paid: revenue => OnAdPaid?.Invoke(new AdValue((long)Math.Round(revenue * 1_000_000), "USD")),
             clicked: () => OnAdClicked?.Invoke(),
             collapsed: () => OnAdFullScreenContentClosed?.Invoke());

@@ -65,8 +65,9 @@ public sealed class SimAdmobSdk : IAdmobSdk
         }
         _network.Scheduler.After(_network.NextLoadSeconds(), () =>
         {
-            if (_network.NextLoadFills()) onLoaded(new SimAdmobFullScreenAd(_network, unit, format, rewarded), null);
-            else onLoaded(null, new AdmobError(3, "No fill"));
+            var result = _network.FinishLoad();
+            if (result == SimLoadResult.Filled) onLoaded(new SimAdmobFullScreenAd(_network, unit, format, rewarded), null);
+            else onLoaded(null, SimLoadErrors.Admob(result));
         });
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class SimMaxSdk
             if (_views.ContainsKey(id)) return;
             view = new SimAdViewCycle(_network, id, kind, anchor, offset, size,
                 loaded: _ => events.RaiseLoaded(unit, Info(unit, 0)),
-                failed: () => events.RaiseLoadFailed(unit, new MaxErrorInfo(204, "No Fill")),
+                failed: result => events.RaiseLoadFailed(unit, SimLoadErrors.Max(result)),
                 paid: revenue => events.RaiseRevenuePaid(unit, Info(unit, revenue)),
                 clicked: () => events.RaiseClicked(unit, Info(unit, 0)));
             _views[id] = view;

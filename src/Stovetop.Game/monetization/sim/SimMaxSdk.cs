@@ -77,15 +77,15 @@ public sealed partial class SimMaxSdk : IMaxSdk
         }
         _network.Scheduler.After(_network.NextLoadSeconds(), () =>
         {
-            var fills = _network.NextLoadFills();
+            var result = _network.FinishLoad();
             lock (_lock)
             {
                 var state = Unit(unit);
                 state.Loading = false;
-                state.Ready = fills;
+                state.Ready = result == SimLoadResult.Filled;
             }
-            if (fills) events.RaiseLoaded(unit, Info(unit, 0));
-            else events.RaiseLoadFailed(unit, new MaxErrorInfo(204, "No Fill"));
+            if (result == SimLoadResult.Filled) events.RaiseLoaded(unit, Info(unit, 0));
+            else events.RaiseLoadFailed(unit, SimLoadErrors.Max(result));
         });
     }
 

@@ -29,6 +29,13 @@ public sealed class SimNetwork
 
     public TestAdBoard Board { get; }
 
+    /// <summary>Whether the machine is on a network now; unset, the package's reachability service answers.</summary>
+    public Func<bool> IsReachable { get; init; } = static () => AdConstants.InternetAvailable;
+
+    /// <summary>How a load that ends now turns out: offline nothing can arrive; online the fill rate decides.</summary>
+    public SimLoadResult FinishLoad() =>
+        !IsReachable() ? SimLoadResult.Offline : NextLoadFills() ? SimLoadResult.Filled : SimLoadResult.NoFill;
+
     public bool NextLoadFills()
     {
         lock (_lock)

@@ -20,6 +20,7 @@ public sealed class TestAdOverlay : Component
     public const float ScreenUnits = 360f;
 
     private readonly Dictionary<string, TestAdViewObject> _views = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> _openFor = new(StringComparer.Ordinal);
     private TestAdBoard? _board;
     private IDisposable? _presenting;
     private Canvas? _canvas;
@@ -45,6 +46,15 @@ public sealed class TestAdOverlay : Component
         return overlay;
     }
 
+    /// <summary>Seconds an opened collapsible banner stays open when nobody is there to collapse it (a quick hand).</summary>
+    public const float UnattendedCollapseSeconds = 0.5f;
+
+    /// <summary>
+    /// Nobody is in front of the screen (a headless run): each full-screen ad closes itself once it has
+    /// run its length, and an opened collapsible banner is collapsed after a moment, as a player would.
+    /// </summary>
+    public bool Unattended { get; set; }
+
     /// <summary>The full-screen ad on screen, if any.</summary>
     public TestFullScreenPanel? Current => _panel;
 
@@ -66,6 +76,7 @@ public sealed class TestAdOverlay : Component
         // Minimising and restoring the window must not start the clock under the ad.
         Host.Time.Paused = true;
         _panel.Tick(Host.Time.UnscaledDeltaTime);
+        if (Unattended && _panel.Completed) _panel.Close();
         if (_panel.IsClosed) CloseCurrent();
     }
 
@@ -88,9 +99,23 @@ public sealed class TestAdOverlay : Component
             if (!_views.TryGetValue(state.Id, out var view))
                 _views[state.Id] = view = TestAdViewObject.Create(Host, _viewLayer!, state.Id);
             view.Show(state, UnitScale);
+            if (Unattended) CollapseLater(state);
         }
         foreach (var (id, view) in _views)
             if (!seen.Contains(id)) view.Hide();
+    }
+
+    private void CollapseLater(TestAdViewState state)
+    {
+        if (!state.Expanded)
+        {
+            _openFor.Remove(state.Id);
+            return;
+        }
+        var open = _openFor.GetValueOrDefault(state.Id) + Host.Time.UnscaledDeltaTime;
+        _openFor[state.Id] = open;
+        if (open >= UnattendedCollapseSeconds && open - Host.Time.UnscaledDeltaTime < UnattendedCollapseSeconds)
+            state.OnCollapse?.Invoke();
     }
 
     private void Open(TestFullScreenAd ad)

@@ -80,6 +80,34 @@ public sealed class BannerTests : IDisposable
     }
 
     [Fact]
+    public void Each_banner_impression_is_reported_with_the_format_of_the_ad_that_paid()
+    {
+        _rig.StartAll();
+        FirebaseInitializer.hasInitialized = true;
+        _rig.Manager.ShowBanner();
+        var view = Assert.Single(_rig.Admob.Banners);
+
+        // The network pays on its own thread right after it reports the load, before the main
+        // thread has seen either: the collapsible ad, then its first (plain) refresh.
+        view.Loaded(collapsible: true);
+        view.Pay(5550);
+        _rig.Frames();
+        view.Loaded(collapsible: false);
+        view.Pay(5550);
+        _rig.Frames();
+
+        var analytics = _rig.Package.Analytics;
+        string Param(IEnumerable<KeyValuePair<string, string>> ps, string key) => ps.Single(p => p.Key == key).Value;
+        Assert.Equal(["CollapsibleBanner", "Banner"],
+            analytics.Firebase.Where(e => e.Name == "ad_impression")
+                .Select(e => (string)e.Parameters.Single(p => p.Name == "ad_format").Value));
+        Assert.Equal(["COLLAPSIBLE", "ADAPTIVE"], analytics.MetricaRevenue.Select(r => r.AdPlacementName));
+        Assert.Equal(["CollapsibleBanner", "Banner"],
+            analytics.Events.Where(e => Param(e.CallbackParameters, "adjust_event_name") == "ad_impression")
+                .Select(e => Param(e.CallbackParameters, "ad_format")));
+    }
+
+    [Fact]
     public void With_a_MAX_banner_already_loaded_the_collapsible_banner_still_comes_first_and_MAX_gets_the_slot_after_it()
     {
         _rig.StartAll();

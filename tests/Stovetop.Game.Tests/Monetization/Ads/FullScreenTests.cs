@@ -184,6 +184,29 @@ public sealed class FullScreenTests : IDisposable
         Assert.Equal(start + 4, Loads());
     }
 
+    [Theory]
+    [InlineData("Retry")]
+    [InlineData("LevelComplete")]
+    [InlineData("Home")]
+    public void An_interstitial_that_pays_after_the_next_level_has_started_still_reports_its_placement(string placement)
+    {
+        _rig.Max.Ready.Add("max-inter");
+        _rig.Manager.ShowInterstitial(placement, false);
+        // The navigation reloads the scene at once; the new level starts before the ad pays.
+        DataLensEventsManager.LevelStartEvent(2);
+        _rig.Max.Raise(() => _rig.Max.Interstitial.RaiseRevenuePaid("max-inter", FakeMaxSdk.Info("max-inter", 0.02)));
+        _rig.Frames();
+        // A banner that pays next keeps the usual rule: the placement went with the interstitial's impression.
+        _rig.Max.Raise(() => _rig.Max.Banner.RaiseRevenuePaid("max-banner", FakeMaxSdk.Info("max-banner", 0.001)));
+        _rig.Frames();
+
+        var impressions = _rig.Package.Analytics.Events
+            .Select(e => e.CallbackParameters.ToDictionary(p => p.Key, p => p.Value))
+            .Where(p => p["adjust_event_name"] == "ad_impression").ToList();
+        Assert.Equal([("Interstitial", placement), ("Banner", "")], impressions.Select(p => (p["ad_format"], p["ad_placement"])));
+        Assert.Equal(placement.ToUpperInvariant(), _rig.Package.Analytics.MetricaRevenue[0].AdPlacementName);
+    }
+
     [Fact]
     public void Paid_impressions_send_the_Firebase_event_from_the_network_thread_and_the_revenue_reports_from_the_main_thread()
     {

@@ -16,6 +16,16 @@ public sealed class StartupTests : IDisposable
     private int MaxStarts => _rig.Max.Count("InitializeSdk");
 
     [Fact]
+    public void Once_started_the_manager_keeps_the_screen_on()
+    {
+        Assert.False(_rig.App.KeepScreenOn);
+
+        _rig.Frames();
+
+        Assert.True(_rig.App.KeepScreenOn);
+    }
+
+    [Fact]
     public void Initialize_twice_starts_everything_once()
     {
         _rig.Manager.Initialize();

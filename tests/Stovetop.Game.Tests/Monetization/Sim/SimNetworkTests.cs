@@ -44,6 +44,38 @@ public sealed class SimNetworkTests
     }
 
     [Fact]
+    public void Offline_no_format_of_either_network_fills_and_each_fails_with_its_network_error()
+    {
+        var online = false;
+        var settings = Always with { Collapsible = true };
+        var max = new SimMaxSdk(new SimNetwork("MAX", settings, 7, _thread, _board) { IsReachable = () => online });
+        var admob = new SimAdmobSdk(new SimNetwork("AdMob", settings, 8, _thread, _board) { IsReachable = () => online });
+        max.InitializeSdk();
+        admob.Initialize(() => { });
+        _thread.Advance(1);
+        var errors = new List<string>();
+        max.Interstitial.OnAdLoadFailedEvent += (_, e) => errors.Add($"MAX interstitial {e.Code}");
+        max.Banner.OnAdLoadFailedEvent += (_, e) => errors.Add($"MAX banner {e.Code}");
+        max.Interstitial.OnAdLoadedEvent += (_, _) => errors.Add("MAX interstitial filled");
+
+        max.LoadInterstitial("inter");
+        max.CreateBanner("banner", MaxAdViewPosition.BottomCenter);
+        admob.LoadRewardedAd("reward", new AdmobRequest(), (ad, e) => errors.Add(ad != null ? "AdMob rewarded filled" : $"AdMob rewarded {e!.Code}"));
+        var view = admob.CreateBannerView("admob-banner", new AdmobAdSize(360, 50), AdmobAdPosition.Bottom);
+        view.OnBannerAdLoadFailed += e => errors.Add($"AdMob banner {e.Code}");
+        view.LoadAd(new AdmobRequest());
+        _thread.Advance(2.1);
+
+        Assert.Equal(["MAX interstitial -1009", "MAX banner -1009", "AdMob rewarded 2", "AdMob banner 2"], errors);
+        Assert.False(max.IsInterstitialReady("inter"));
+
+        online = true;
+        max.LoadInterstitial("inter");
+        _thread.Advance(2.1);
+        Assert.Equal("MAX interstitial filled", errors[^1]);
+    }
+
+    [Fact]
     public void A_network_that_never_fills_or_is_never_ready_says_so()
     {
         var max = Max(Always with { FillRate = 0 });
