@@ -23,10 +23,10 @@ public class ToppingCounting : Component
     public void ShowtoppingCount()
     {
         LiveServices.Current?.Vfx?.PlayStarParticles();
-        Host.Log.Info("Count" + Count);
+        Host.Log.Debug("Count" + Count);
         if (Count >= TotalCount)
         {
-            Host.Log.Info("else" + Count);
+            Host.Log.Debug("else" + Count);
             Count = 0;
             Invoke(nameof(ShowCompletion), CompletionDelay);
             card?.SetActive(false);
@@ -37,7 +37,7 @@ public class ToppingCounting : Component
 
     public void ShowCompletion()
     {
-        Host.Log.Info("ShowCompletion" + Count);
+        Host.Log.Debug("ShowCompletion" + Count);
         LiveServices.Current?.Audio?.PlayCommonSound(SoundType.ToolAppear, 1f);
         if (thistoppingObject == null)
         {
