@@ -112,7 +112,10 @@ public sealed class SessionStreamTests : IDisposable
         Tap(Overlay + "/ExtraTimeBtn");
         _rig.Run(0.5f);
         Tap("Canvas/ExtraTimePanel/Panel/Take");
-        _rig.RunUntil(() => _rig.IsShown("Canvas/FailPanel"), 220f, "the fail panel");
+        _rig.RunUntil(() => _rig.FindAny("Canvas/ExtraTimePanel")?.GetComponent<Stovetop.Game.Presentation.TimeOutOffer>()?.IsTimeOut == true, 220f, "the time-out offer");
+        _rig.Run(1f);
+        Tap("Canvas/ExtraTimePanel/Panel/Close");
+        _rig.RunUntil(() => _rig.IsShown("Canvas/FailPanel"), 2f, "the fail panel");
         _rig.Run(2f);
         Tap("Canvas/FailPanel/Panel/Buttons/Retry");
         WaitForLevel(3);

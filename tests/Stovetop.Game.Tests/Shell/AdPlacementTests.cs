@@ -37,7 +37,7 @@ public sealed class AdPlacementTests : IDisposable
         Assert.True(Ads.BannerStatus, "the banner is wanted during play");
         Assert.False(Ads.Applovin!.MrecStatus);
 
-        _rig.RunUntil(() => _rig.IsShown("Canvas/FailPanel"), 61f, "the fail panel");
+        _rig.RunOutOfTime(61f);
         _rig.Step();
         Assert.True(Ads.Applovin.MrecStatus, "the fail panel shows the big banner");
 

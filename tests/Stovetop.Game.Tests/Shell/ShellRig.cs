@@ -134,6 +134,15 @@ public sealed class ShellRig : IDisposable
     public void Run(float seconds) => Step((int)MathF.Round(seconds / Frame));
 
     /// <summary>Steps until <paramref name="done"/> holds; fails after <paramref name="seconds"/> of game time.</summary>
+    /// <summary>Waits for the countdown to run out, declines the offer of more time and waits for the fail panel.</summary>
+    public void RunOutOfTime(float seconds)
+    {
+        RunUntil(() => FindAny("Canvas/ExtraTimePanel")?.GetComponent<TimeOutOffer>()?.IsTimeOut == true, seconds, "the time-out offer");
+        Run(1f);
+        Tap("Canvas/ExtraTimePanel/Panel/Close");
+        RunUntil(() => IsShown("Canvas/FailPanel"), 2f, "the fail panel");
+    }
+
     public void RunUntil(Func<bool> done, float seconds, string what)
     {
         for (var i = 0; i < seconds / Frame && !done(); i++) Host.Step(Frame);
