@@ -106,8 +106,8 @@ def cuts(d):
 
 def flakes(d):
     """Chilli flakes sprinkled over the pizza."""
-    for i, (x, y) in enumerate(scatter(26, 30, 24, 210, 176, seed=53, inside=in_pizza(0.8))):
-        d.add('<path d="M%s,%s l5,-3 l2,5 z" fill="%s" stroke="%s" stroke-width="1"/>' % (
+    for i, (x, y) in enumerate(scatter(40, 30, 24, 210, 176, seed=53, inside=in_pizza(0.8))):
+        d.add('<path d="M%s,%s l9,-5 l3,9 z" fill="%s" stroke="%s" stroke-width="1.5" stroke-linejoin="round"/>' % (
             f(x), f(y), CHILLI if i % 3 else "#ff8a3d", OUT))
 
 
@@ -398,6 +398,7 @@ LAYOUT = {
     'OvenSmoke': (0, 0.9),
     'BakedOnTray': (0, 0.2),
     'OnBoard': (0.2, 0),
+    'ChilliSpot': (0, -1.88),
     'Served': (0, 0.3),
     'WinMode': (0, 2.2),
 }
