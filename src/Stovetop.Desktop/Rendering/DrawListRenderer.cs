@@ -36,16 +36,24 @@ internal sealed class DrawListRenderer(
         masks.Prepare(list, sprites, density);
         scratches.Prune();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Backdrop.Draw(layout);
-
         var view = list.Viewport;
+        var opaque = list.Background.A >= 1f;
+        Backdrop.Draw(layout, opaque);
+
         var scissor = Scissor.Begin(view);
-        Raylib.DrawRectangleRec(new Rectangle(view.X, view.Y, view.Width, view.Height), Premultiplied.From(list.Background));
+        var background = Premultiplied.From(list.Background);
+        // A clear inside the scissor paints exactly the view's pixels when its edges are whole pixels, and costs
+        // far less than blending a view-sized rectangle.
+        if (opaque && Scissor.IsWhole(view)) Raylib.ClearBackground(background);
+        else Raylib.DrawRectangleRec(new Rectangle(view.X, view.Y, view.Width, view.Height), background);
 
         var vertices = list.Vertices;
         foreach (var item in list.Items)
         {
-            scissor = Scissor.Change(scissor, item.Clipped ? view.Intersect(item.Clip) : view);
+            var clip = item.Clipped ? view.Intersect(item.Clip) : view;
+            // Off the view (or its clip) entirely: nothing of it would land.
+            if (item.Kind == DrawKind.Mesh && !Overlaps(vertices.Slice(item.VertexStart, item.VertexCount), clip)) continue;
+            scissor = Scissor.Change(scissor, clip);
             var scratch = item.Kind == DrawKind.Mesh && item.Source is SpriteRenderer r ? r.GetComponent<ScratchSurface>() : null;
             Action? rebind;
             if (scratch != null && scratches.Available)
@@ -83,6 +91,21 @@ internal sealed class DrawListRenderer(
         Raylib.EndBlendMode();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    private static bool Overlaps(ReadOnlySpan<DrawVertex> vertices, ScreenRect clip)
+    {
+        if (clip.Width <= 0 || clip.Height <= 0) return false;
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        foreach (ref readonly var v in vertices)
+        {
+            var p = v.Position;
+            if (p.X < minX) minX = p.X;
+            if (p.X > maxX) maxX = p.X;
+            if (p.Y < minY) minY = p.Y;
+            if (p.Y > maxY) maxY = p.Y;
+        }
+        return maxX > clip.Left && minX < clip.Right && maxY > clip.Top && minY < clip.Bottom;
     }
 
     private Action? CutByNothing()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Stovetop.Engine.Rendering;
 
@@ -9,6 +10,8 @@ namespace Stovetop.Desktop.Rendering;
 /// uses is drawn into its own window-sized layer (the union of its masks, with each mask's alpha cutoff
 /// as an anti-aliased edge). Masked items are then drawn with a shader that multiplies them by the layer
 /// under each pixel, or by its complement for "visible outside". Unlike a stencil this keeps soft edges.
+/// A layer is drawn again only when its masks move, change picture or cutoff, and then only over the
+/// rectangle they cover now and covered before; a still mask costs nothing after its first frame.
 /// </summary>
 internal sealed class MaskLayers : IDisposable
 {
@@ -49,8 +52,9 @@ internal sealed class MaskLayers : IDisposable
     private readonly Shader _coverage;
     private readonly Shader _masked;
     private readonly int _cutoffLoc, _layerLoc, _sizeLoc, _outsideLoc;
-    private readonly List<RenderTexture2D> _layers = new();
+    private readonly List<Layer> _layers = new();
     private readonly Dictionary<int, int> _layerOfGroup = new();
+    private readonly List<float> _signature = new();
     private Vector2 _size;
     private Texture2D _active;
 
@@ -77,9 +81,9 @@ internal sealed class MaskLayers : IDisposable
         foreach (var item in list.Items)
         {
             if (item.Mask == SpriteMaskInteraction.None || item.MaskGroup < 0 || _layerOfGroup.ContainsKey(item.MaskGroup)) continue;
-            if (used == _layers.Count) _layers.Add(Raylib.LoadRenderTexture((int)_size.X, (int)_size.Y));
+            if (used == _layers.Count) _layers.Add(new Layer(Raylib.LoadRenderTexture((int)_size.X, (int)_size.Y)));
             _layerOfGroup[item.MaskGroup] = used;
-            DrawGroup(list, list.MaskGroups[item.MaskGroup], _layers[used], sprites, density);
+            Update(list, list.MaskGroups[item.MaskGroup], _layers[used], sprites, density);
             used++;
         }
     }
@@ -91,7 +95,7 @@ internal sealed class MaskLayers : IDisposable
         // Uniforms apply to the whole pending batch: what was queued under other settings goes first.
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginShaderMode(_masked);
-        _active = _layers[index].Texture;
+        _active = _layers[index].Target.Texture;
         Raylib.SetShaderValue(_masked, _sizeLoc, _size, ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(_masked, _outsideLoc, outside ? 1f : 0f, ShaderUniformDataType.Float);
         Rebind();
@@ -110,9 +114,39 @@ internal sealed class MaskLayers : IDisposable
         _active = default;
     }
 
-    private void DrawGroup(DrawList list, MaskGroup group, RenderTexture2D layer, SpriteTextures sprites, float density)
+    /// <summary>Redraws <paramref name="layer"/> with <paramref name="group"/> unless it already shows exactly that.</summary>
+    private void Update(DrawList list, MaskGroup group, Layer layer, SpriteTextures sprites, float density)
     {
-        Raylib.BeginTextureMode(layer);
+        _signature.Clear();
+        var vertices = list.Vertices;
+        var bounds = PixelBox.Empty;
+        for (var i = 0; i < group.Count; i++)
+        {
+            var mask = list.Masks[list.MaskMembers[group.Start + i]];
+            _signature.Add(sprites.For(mask.Sprite, mask.PixelsPerUnit * density).Id);
+            _signature.Add(mask.AlphaCutoff);
+            foreach (var v in vertices.Slice(mask.VertexStart, mask.VertexCount))
+            {
+                _signature.Add(v.Position.X);
+                _signature.Add(v.Position.Y);
+                bounds = bounds.Include(v.Position * density);
+            }
+        }
+        if (!layer.Fresh && CollectionsMarshal.AsSpan(_signature).SequenceEqual(CollectionsMarshal.AsSpan(layer.Signature))) return;
+        bounds = bounds.Grow(2).Clamp(_size);
+        var region = layer.Fresh ? PixelBox.Whole(_size) : layer.Drawn.Union(bounds);
+        if (!region.IsEmpty) DrawGroup(list, group, layer, sprites, density, region);
+        layer.Fresh = false;
+        layer.Drawn = bounds;
+        layer.Signature.Clear();
+        layer.Signature.AddRange(_signature);
+    }
+
+    private void DrawGroup(DrawList list, MaskGroup group, Layer layer, SpriteTextures sprites, float density, PixelBox region)
+    {
+        Raylib.BeginTextureMode(layer.Target);
+        // Only the region that held the old masks or will hold the new ones needs clearing.
+        Raylib.BeginScissorMode(region.X0, region.Y0, region.X1 - region.X0, region.Y1 - region.Y0);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         // Union: coverage adds up and saturates at 1.
         Raylib.BeginBlendMode(BlendMode.AddColors);
@@ -132,12 +166,13 @@ internal sealed class MaskLayers : IDisposable
         Rlgl.PopMatrix();
         Raylib.EndShaderMode();
         Raylib.EndBlendMode();
+        Raylib.EndScissorMode();
         Raylib.EndTextureMode();
     }
 
     private void Resize(Vector2 size)
     {
-        foreach (var layer in _layers) Raylib.UnloadRenderTexture(layer);
+        foreach (var layer in _layers) Raylib.UnloadRenderTexture(layer.Target);
         _layers.Clear();
         _size = size;
     }
@@ -147,5 +182,19 @@ internal sealed class MaskLayers : IDisposable
         Resize(Vector2.Zero);
         Raylib.UnloadShader(_coverage);
         Raylib.UnloadShader(_masked);
+    }
+
+    private sealed class Layer(RenderTexture2D target)
+    {
+        public RenderTexture2D Target { get; } = target;
+
+        /// <summary>Never drawn yet: its whole texture still has to be cleared once.</summary>
+        public bool Fresh { get; set; } = true;
+
+        /// <summary>What it shows: each mask's texture, cutoff and corners.</summary>
+        public List<float> Signature { get; } = new();
+
+        /// <summary>The framebuffer pixels its masks were last drawn over.</summary>
+        public PixelBox Drawn { get; set; } = PixelBox.Empty;
     }
 }
