@@ -27,6 +27,9 @@ internal static class DesktopSession
     public const int ExitOk = 0;
     public const int ExitFailed = 1;
 
+    /// <summary>Seconds the window stays after a walkthrough is done, so its last frames are seen.</summary>
+    private const double WalkthroughLinger = 1.0;
+
     public static int Run(LaunchOptions options)
     {
         string dataDir;
@@ -147,9 +150,20 @@ internal static class DesktopSession
                 audio.Update();
             },
         };
-        var loop = new WindowLoop(host, window, drawer, hooks, app, pause, dataDir, log, options.Frames, screenshot, () => stop.Requested);
+        // A walkthrough in the window ends the run a moment after it is done, as it does headless.
+        long? doneAt = null;
+        bool WalkthroughOver()
+        {
+            if (autoplay is not { IsDone: true }) return false;
+            doneAt ??= System.Diagnostics.Stopwatch.GetTimestamp();
+            return System.Diagnostics.Stopwatch.GetElapsedTime(doneAt.Value).TotalSeconds >= WalkthroughLinger;
+        }
+        var loop = new WindowLoop(host, window, drawer, hooks, app, pause, dataDir, log, options.Frames, screenshot,
+            () => stop.Requested || WalkthroughOver());
         loop.Run();
-        log.Info($"window closed after {loop.FramesRun} frames");
+        log.Info($"window closed after {loop.FramesRun} frames; {loop.Times}; pictures held: {images.Count}, {images.Bytes >> 20} MiB");
+        if (autoplay != null) Console.WriteLine(loop.Times.ToString());
+        if (autoplay?.Result is { Won: false }) return ExitFailed;
         return loop.ScreenshotSaved ? ExitOk : ExitFailed;
     }
 

@@ -91,6 +91,7 @@ internal sealed class DrawListRenderer(
         Raylib.EndBlendMode();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+        sprites.EndFrame();
     }
 
     private static bool Overlaps(ReadOnlySpan<DrawVertex> vertices, ScreenRect clip)

@@ -64,14 +64,17 @@ public sealed class SvgPicture : IDisposable
         return new SvgPicture(svg, picture, cull, units);
     }
 
-    /// <summary>Draws the picture at <paramref name="pixelsPerUnit"/> into premultiplied RGBA pixels.</summary>
-    public RasterImage Rasterize(float pixelsPerUnit, string path)
+    /// <summary>
+    /// Draws the picture at <paramref name="pixelsPerUnit"/> into premultiplied RGBA pixels, in a buffer from
+    /// <paramref name="pool"/> when one is given. Pictures may be drawn from several threads at once.
+    /// </summary>
+    public RasterImage Rasterize(float pixelsPerUnit, string path, PixelPool? pool = null)
     {
         // Keep the aspect ratio when a huge request is capped at the largest texture side.
         var ppu = MathF.Min(pixelsPerUnit, MathF.Min(RasterSize.MaxSide / SizeInUnits.X, RasterSize.MaxSide / SizeInUnits.Y));
         var w = RasterSize.Pixels(SizeInUnits.X, ppu);
         var h = RasterSize.Pixels(SizeInUnits.Y, ppu);
-        var pixels = new byte[w * h * 4];
+        var pixels = pool?.Rent(w * h * 4) ?? new byte[w * h * 4];
         var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
