@@ -41,6 +41,7 @@ internal sealed class SpriteField : IDisposable
         File.WriteAllText(Path.Combine(_dir, "plate.svg"),
             "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><circle cx='50' cy='50' r='46' fill='#ffd66b' stroke='#5b3a29' stroke-width='5'/><rect x='30' y='40' width='40' height='20' rx='6' fill='#e8734a'/></svg>");
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        SoftwareRasterizer.Tune();
         Raylib.SetConfigFlags(DesktopWindow.Flags(Multisampling.Wanted(null)));
         Raylib.InitWindow(Width, Height, "drawing benchmark");
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("no window (is DISPLAY set?)");

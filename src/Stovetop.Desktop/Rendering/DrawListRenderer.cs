@@ -18,6 +18,7 @@ internal sealed class DrawListRenderer(
     GameHost host, RenderQueue queue, SpriteTextures sprites, FontSet fonts, MaskLayers masks, ScratchTextures scratches, ToastQueue toasts)
     : IFrameDrawer
 {
+    private readonly PictureWarmup _warmup = new(sprites);
     private readonly Action _rebindMask = masks.Rebind;
     private readonly Action _rebindScratch = scratches.Rebind;
 
@@ -30,6 +31,7 @@ internal sealed class DrawListRenderer(
     {
         var list = queue.Build(host);
         var density = layout.PixelDensity;
+        _warmup.BeforeFrame(host, list.Camera, density);
         // The engine's triangles come in either winding (a flip mirrors them): cull nothing.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();

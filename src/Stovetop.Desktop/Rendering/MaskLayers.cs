@@ -68,6 +68,16 @@ internal sealed class MaskLayers : IDisposable
         _outsideLoc = Raylib.GetShaderLocation(_masked, "outside");
     }
 
+    /// <summary>
+    /// A mask's picture is only its outline, sampled with a smoothed cutoff, and stays smooth magnified; the
+    /// largest side it is made at is capped here, so a wipe growing to several times the view never makes
+    /// (and uploads) pictures of tens of megabytes.
+    /// </summary>
+    public const int MaxSide = 1024;
+
+    public static float Density(Sprite sprite, float rasterPixelsPerUnit) =>
+        MathF.Min(rasterPixelsPerUnit, MaxSide / MathF.Max(0.01f, MathF.Max(sprite.Width, sprite.Height)));
+
     public bool Available => Raylib.IsShaderValid(_coverage) && Raylib.IsShaderValid(_masked);
 
     /// <summary>Draws the layer of every mask group the frame's items use. Call before the frame's main pass.</summary>
@@ -123,7 +133,7 @@ internal sealed class MaskLayers : IDisposable
         for (var i = 0; i < group.Count; i++)
         {
             var mask = list.Masks[list.MaskMembers[group.Start + i]];
-            _signature.Add(sprites.For(mask.Sprite, mask.PixelsPerUnit * density).Id);
+            _signature.Add(sprites.For(mask.Sprite, Density(mask.Sprite, mask.PixelsPerUnit * density)).Id);
             _signature.Add(mask.AlphaCutoff);
             foreach (var v in vertices.Slice(mask.VertexStart, mask.VertexCount))
             {
@@ -157,7 +167,7 @@ internal sealed class MaskLayers : IDisposable
         for (var i = 0; i < group.Count; i++)
         {
             var mask = list.Masks[list.MaskMembers[group.Start + i]];
-            var texture = sprites.For(mask.Sprite, mask.PixelsPerUnit * density);
+            var texture = sprites.For(mask.Sprite, Density(mask.Sprite, mask.PixelsPerUnit * density));
             Raylib.SetShaderValue(_coverage, _cutoffLoc, Math.Clamp(mask.AlphaCutoff, 0f, 0.999f), ShaderUniformDataType.Float);
             MeshDraw.Triangles(texture, vertices.Slice(mask.VertexStart, mask.VertexCount));
             // The cutoff is a uniform: draw this mask before the next one changes it.

@@ -30,8 +30,10 @@ internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
     {
         var slot = SlotOf(sprite);
         var wanted = SizeBucket.FromPixelsPerUnit(rasterPixelsPerUnit);
-        if (slot.Made && wanted <= slot.DensestBucket && slot.DensestBucket - wanted <= ReuseBuckets &&
-            images.TryGetCached(new ImageKey(slot.Id, slot.DensestBucket), out _)) return;
+        // Once per size: a picture made ahead and dropped unused is not made again until it is drawn.
+        if (slot.Prefetched == wanted) return;
+        if (slot.Made && wanted <= slot.DensestBucket && slot.DensestBucket - wanted <= ReuseBuckets) return;
+        slot.Prefetched = wanted;
         images.Prefetch(slot.Id, wanted);
     }
 
@@ -75,6 +77,9 @@ internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
         public bool Made { get; set; }
 
         public int DensestBucket { get; private set; }
+
+        /// <summary>The size last asked of a worker ahead of time, if any.</summary>
+        public int? Prefetched { get; set; }
 
         public void Note(int bucket)
         {

@@ -16,6 +16,7 @@ internal sealed class DesktopWindow : IDisposable
     {
         _placement = placement;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        SoftwareRasterizer.Tune();
         Raylib.SetConfigFlags(Flags(Multisampling.Wanted(placement.Prefs)) | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(450, 800, title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");

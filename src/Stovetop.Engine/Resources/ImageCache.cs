@@ -21,8 +21,8 @@ public sealed class ImageCache : IDisposable
     /// <summary>What the cache may hold before it drops its least recently used pictures.</summary>
     public const long DefaultBudget = 48L << 20;
 
-    /// <summary>Frames a picture may go unasked before it is dropped, whatever the budget (ten seconds at 60 Hz).</summary>
-    public const int StaleFrames = 600;
+    /// <summary>Frames a picture may go unasked before it is dropped, whatever the budget (half a minute at 60 Hz).</summary>
+    public const int StaleFrames = 1800;
 
     private readonly ContentRoot _root;
     private readonly ILog _log;
