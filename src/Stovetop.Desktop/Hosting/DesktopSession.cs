@@ -32,6 +32,8 @@ internal static class DesktopSession
 
     public static int Run(LaunchOptions options)
     {
+        // Loading the picture libraries takes longer than anything else at start; do it while the rest starts.
+        if (!options.Validate) _ = Task.Run(SvgPicture.WarmUp);
         string dataDir;
         try
         {
@@ -118,10 +120,11 @@ internal static class DesktopSession
     {
         // Raylib writes its own capture files into the working directory it starts in; keep them in ours.
         Directory.SetCurrentDirectory(dataDir);
+        var fontAtlases = FontSet.Prepare(content);
         using var window = new DesktopWindow(new WindowPlacement(prefs), "Stovetop");
         using var haptics = new GamepadHaptics(log);
         using var textures = new TextureCache();
-        using var fonts = new FontSet(content, log);
+        using var fonts = new FontSet(fontAtlases.GetAwaiter().GetResult(), log);
         images.Evicted += textures.Evict;
         host.Services.Set<IHapticsBackend>(haptics);
 

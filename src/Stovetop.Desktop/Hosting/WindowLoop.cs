@@ -73,6 +73,7 @@ internal sealed class WindowLoop(
             if (last && screenshot != null) ScreenshotSaved = Screenshot.Save(screenshot, log);
             Raylib.EndDrawing();
             _raylibCaptures.AfterFrame();
+            if (FramesRun == 1) log.Info($"first frame shown {Launch.Elapsed.TotalSeconds:0.000} s after launch");
 
             if (last) break;
         }

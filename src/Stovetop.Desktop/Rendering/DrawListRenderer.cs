@@ -50,6 +50,11 @@ internal sealed class DrawListRenderer(
         else Raylib.DrawRectangleRec(new Rectangle(view.X, view.Y, view.Width, view.Height), background);
 
         var vertices = list.Vertices;
+        // Whatever this frame shows that is not made yet is started on the workers all at once, so that
+        // a frame of new pictures (the first, a new stage) waits for the slowest of them, not for their sum.
+        foreach (var item in list.Items)
+            if (item is { Kind: DrawKind.Mesh, Sprite: { } shown } && item.Source is not ParticleEmitter)
+                sprites.Prefetch(shown, item.PixelsPerUnit * density);
         foreach (var item in list.Items)
         {
             var clip = item.Clipped ? view.Intersect(item.Clip) : view;

@@ -16,7 +16,7 @@ namespace Stovetop.Engine.Resources;
 /// <para>Pictures needed later can be made ahead on worker threads with <see cref="Prefetch"/>; they join
 /// the cache at the next <see cref="EndFrame"/>. Everything else is main thread only.</para>
 /// </summary>
-public sealed class ImageCache : IDisposable
+public sealed partial class ImageCache : IDisposable
 {
     /// <summary>What the cache may hold before it drops its least recently used pictures.</summary>
     public const long DefaultBudget = 48L << 20;
@@ -222,28 +222,53 @@ public sealed class ImageCache : IDisposable
     private ImageSource Source(ImageId id) =>
         id.Value > 0 && id.Value < _sources.Count ? _sources[id.Value] : throw new ArgumentException($"{id} was not made by this cache", nameof(id));
 
+    /// <summary>
+    /// Reads every SVG file that <paramref name="text"/> (a level, a prefab) names and that is not read yet,
+    /// side by side on the cores, so that sizing its sprites afterwards finds them parsed.
+    /// </summary>
+    public void ReadAhead(string text)
+    {
+        var waiting = new List<ImageSource>();
+        foreach (System.Text.RegularExpressions.Match m in SvgPath().Matches(text))
+        {
+            var path = m.Value;
+            if (!_ids.ContainsKey(path) && !_root.Exists(path)) continue;
+            var source = Source(Intern(path));
+            if (!source.Loaded && !waiting.Contains(source)) waiting.Add(source);
+        }
+        if (waiting.Count > 1) Parallel.ForEach(waiting, s => Load(s));
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"[A-Za-z0-9_\-./]+\.svg\b")]
+    private static partial System.Text.RegularExpressions.Regex SvgPath();
+
+    /// <summary>Parses a file once; safe from several threads (a worker and the main thread may want the same file).</summary>
     private ImageSource Load(ImageSource source)
     {
         if (source.Loaded) return source;
-        source.Loaded = true;
-        try
+        lock (source)
         {
-            var file = _root.Resolve(source.Path);
-            if (source.IsSvg)
+            if (source.Loaded) return source;
+            try
             {
-                source.Svg = SvgPicture.Load(file);
-                source.SizeInUnits = source.Svg.SizeInUnits;
+                var file = _root.Resolve(source.Path);
+                if (source.IsSvg)
+                {
+                    source.Svg = SvgPicture.Load(file);
+                    source.SizeInUnits = source.Svg.SizeInUnits;
+                }
+                else
+                {
+                    source.Bitmap = BitmapDecoder.Decode(file, source.Path);
+                    source.SizeInUnits = source.Bitmap.SizeInUnits;
+                }
             }
-            else
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
             {
-                source.Bitmap = BitmapDecoder.Decode(file, source.Path);
-                source.SizeInUnits = source.Bitmap.SizeInUnits;
+                var reason = e is FileNotFoundException or DirectoryNotFoundException ? "file not found" : e.Message;
+                _log.Error($"art '{source.Path}' cannot be used ({reason}); drawing a placeholder");
             }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
-        {
-            var reason = e is FileNotFoundException or DirectoryNotFoundException ? "file not found" : e.Message;
-            _log.Error($"art '{source.Path}' cannot be used ({reason}); drawing a placeholder");
+            source.Loaded = true;
         }
         return source;
     }

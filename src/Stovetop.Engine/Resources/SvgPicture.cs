@@ -96,4 +96,18 @@ public sealed class SvgPicture : IDisposable
     }
 
     public void Dispose() => _svg.Dispose();
+
+    /// <summary>
+    /// Parses and draws a tiny picture, so the SVG and drawing libraries are loaded and compiled before the
+    /// first real file needs them (the first parse costs far more than any after it). Safe on any thread.
+    /// </summary>
+    public static void WarmUp()
+    {
+        const string tiny = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><defs><linearGradient id='g'><stop offset='0' stop-color='#fff'/><stop offset='1' stop-color='#000'/></linearGradient></defs><path d='M10 10 C 40 0, 60 0, 90 10 L 90 90 Q 50 100 10 90 Z' fill='url(#g)' stroke='#5b3a29' stroke-width='4' opacity='0.9'/><circle cx='50' cy='50' r='20' fill='#e8734a'/></svg>";
+        using var svg = new SKSvg();
+        using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(tiny));
+        if (svg.Load(stream) is not { } picture) return;
+        using var surface = SKSurface.Create(new SKImageInfo(16, 16, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface?.Canvas.DrawPicture(picture);
+    }
 }

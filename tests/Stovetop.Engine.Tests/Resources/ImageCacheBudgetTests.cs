@@ -93,4 +93,23 @@ public sealed class ImageCacheBudgetTests : IDisposable
         Assert.False(_cache.Prefetch(missing, 0));
         Assert.True(_cache.Get(missing, 0).IsPlaceholder);
     }
+
+    [Fact]
+    public void Reading_ahead_parses_the_files_a_level_names_once_and_rasterizes_nothing()
+    {
+        var log = new RecordingLog();
+        using var cache = new ImageCache(new ContentRoot(_content.Directory), log);
+        _content.Write("sprites/broken.svg", "<svg xmlns='http://www.w3.org/2000/svg' <rect");
+        const string level = "sprite: sprites/bar.svg\n- {sprite: {image: sprites/broken.svg}}\nnote: sprites/not-there.svg, sprites/bar.svg";
+
+        cache.ReadAhead(level);
+        var error = Assert.Single(log.Errors);
+        cache.ReadAhead(level);
+
+        Assert.Contains("sprites/broken.svg", error);
+        Assert.True(cache.IsReadable(cache.Intern("sprites/bar.svg")));
+        Assert.False(cache.IsReadable(cache.Intern("sprites/broken.svg")));
+        Assert.Single(log.Errors); // read once, not again when sized or read ahead twice
+        Assert.Equal(0, cache.Count);
+    }
 }
