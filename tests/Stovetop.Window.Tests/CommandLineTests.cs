@@ -8,6 +8,8 @@ public sealed class CommandLineTests
     [InlineData("--data-dir needs DIR", "--data-dir", "--headless")]
     [InlineData("--frames needs a number above 0", "--frames", "0")]
     [InlineData("--seed needs a whole number", "--seed", "x")]
+    [InlineData("--seeds needs a range like 1-5, not '5-1'", "--seeds", "5-1", "--autoplay-all", "--headless")]
+    [InlineData("--seeds needs a whole number, not 'a'", "--seeds", "1,a", "--autoplay-all", "--headless")]
     [InlineData("unexpected argument 'level5'", "level5")]
     [InlineData("--screenshot needs the window", "--headless", "--screenshot", "a.png")]
     [InlineData("--autoplay needs --level N", "--autoplay", "--headless")]
@@ -49,12 +51,16 @@ public sealed class CommandLineTests
         using var temp = new TempDirectory();
 
         var run = ProgramRun.Run(TimeSpan.FromSeconds(300), "--autoplay-all", "--headless", "--data-dir", temp.Path);
+        var chosen = ProgramRun.Run(TimeSpan.FromSeconds(300), "--autoplay-all", "--headless", "--seeds", "7,9", "--data-dir", temp.Path);
 
         Assert.True(run.ExitCode == 0, run.ToString());
         var lines = run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         foreach (var level in new[] { 1, 2, 3 })
-            Assert.Contains(lines, l => System.Text.RegularExpressions.Regex.IsMatch(l, $@"^level {level}: won in \d+\.\d s, stars 3$"));
+            Assert.Contains(lines, l => System.Text.RegularExpressions.Regex.IsMatch(l,
+                $@"^level {level}: won in \d+\.\d s, stars 3 \(5/5 seeds won, worst seed [1-5], \d+% of the timer left\)$"));
         Assert.Matches(@"^walkthroughs: \d+/25 won$", lines[^1]);
+        Assert.True(chosen.ExitCode == 0, chosen.ToString());
+        Assert.Matches(@"level 1: won in \d+\.\d s, stars 3 \(2/2 seeds won, worst seed (7|9), ", chosen.Output);
     }
 
     [Fact]

@@ -14,6 +14,8 @@ public sealed class RenderCheckTests(RenderCheckShot shot) : IClassFixture<Rende
     [InlineData("a blue tile inside the round mask", -1.425f, 1.925f, "#7cc6f2")]
     [InlineData("a tile outside the round mask is cut away", -2.075f, 2.575f, "#fde9cf")]
     [InlineData("the pot's shaded side, rotated with its object", 0.95f, -2.05f, "#c24634")]
+    [InlineData("a leaf turned over on its hinge, mirrored", 1.9f, -0.4f, "#3f8f4a")]
+    [InlineData("nothing where the leaf lay before it turned", 2.7f, -0.4f, "#fde9cf")]
     [InlineData("the smudge where it was not wiped", -2.15f, -3.14f, "#8e5ab5")]
     [InlineData("the wipe through the smudge shows the counter", -1.95f, -2.85f, "#d9a066")]
     public void World_sprites_land_where_the_scene_puts_them(string what, float x, float y, string hex)

@@ -1,4 +1,4 @@
-"""Shared gameplay helpers: the hint hand and the hint arrow (world scale, 100 px/unit)."""
+"""Shared gameplay helpers: the hint hand, the hint arrow and the target glow (world scale, 100 px/unit)."""
 
 from svgkit import OUT, Doc, catmull
 
@@ -34,5 +34,15 @@ def arrow():
     return d
 
 
+def target_glow():
+    """The spot a carried item counts as dropped in: a soft butter glow with a light rim at the spot's edge.
+    The game scales it to the spot's size and pulses it while the item is carried."""
+    d = Doc(100, 100, "Drop-target glow, one unit across; its rim is the edge of the spot")
+    fill = d.radial([(0, "#fff4c2", 0.5), (0.55, "#ffd66b", 0.7), (0.85, "#ffd66b", 0.55), (1, "#ffd66b", 0)], "glow")
+    d.add('<circle cx="50" cy="50" r="50" fill="%s"/>' % fill)
+    d.add('<circle cx="50" cy="50" r="44" fill="none" stroke="#ffffff" stroke-opacity="0.9" stroke-width="4"/>')
+    return d
+
+
 def build():
-    return [("hint_hand.svg", hand()), ("hint_arrow.svg", arrow())]
+    return [("hint_hand.svg", hand()), ("hint_arrow.svg", arrow()), ("target_glow.svg", target_glow())]

@@ -264,8 +264,9 @@ def win_card():
     d = panel(900, 860, "Win panel card (text, stars and buttons are placed over it by the scene)")
     for i, (x, y, col, a) in enumerate([(90, 130, P["tomato"], 20), (170, 80, P["sky"], -30), (760, 110, P["leaf"], 40),
                                           (820, 190, P["pink"], -10), (120, 250, P["butter"], 60), (700, 60, P["plum"], 15),
-                                          (80, 700, P["sky"], 30), (820, 720, P["tomato"], -40), (150, 780, P["leaf"], 10),
-                                          (760, 800, P["butter"], 70)]):
+                                          # the lower ones keep to the side margins, clear of the caption
+                                          (34, 520, P["sky"], 30), (838, 540, P["tomato"], -40), (40, 610, P["leaf"], 10),
+                                          (832, 630, P["butter"], 70)]):
         d.add('<rect x="%d" y="%d" width="28" height="14" rx="5" fill="%s" transform="rotate(%d %d %d)"/>' % (x, y, col, a, x + 14, y + 7))
     return d
 
@@ -662,5 +663,6 @@ def build():
     out.append(("card_frame.svg", card_frame()))
     out.append(("card_frame_locked.svg", card_frame(True)))
     out.append(("card_lock_overlay.svg", lock_overlay()))
+    out.append(("card_soon_ribbon.svg", ribbon(440, 140, P["butter"], "Coming-soon ribbon across a level card: text-less")))
     out.append(("no_internet.svg", no_internet()))
     return out

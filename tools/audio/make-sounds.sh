@@ -33,14 +33,24 @@ synth swap        0.3 pinknoise fade q 0.05 0.3 0.2 bandpass 2000 1500
 synth star        0.25 sine 1200-2400 fade q 0.002 0.25 0.2 tremolo 30 50
 synth cry         0.6 triangle 700-350 fade q 0.02 0.6 0.25 tremolo 8 60
 synth sizzle      0.6 whitenoise fade q 0.05 0.6 0.05 highpass 3000 tremolo 23 40
-synth pour        0.6 brownnoise fade q 0.05 0.6 0.05 bandpass 600 400 tremolo 9 30
 synth mixer       0.6 sawtooth 110 fade q 0.03 0.6 0.03 lowpass 800 tremolo 30 30
 synth scratch     0.4 pinknoise fade q 0.03 0.4 0.05 bandpass 2500 2000 tremolo 14 70
 synth chop        0.12 brownnoise fade q 0.001 0.12 0.08 lowpass 1500
-synth crack       0.15 whitenoise fade q 0.001 0.15 0.1 bandpass 1800 900
-synth click       0.04 square 2000 fade q 0.001 0.04 0.03 lowpass 4000
 synth eat         0.5 brownnoise fade q 0.02 0.5 0.05 tremolo 7 90 lowpass 900
 synth drink       0.5 sine 250-300 fade q 0.02 0.5 0.05 tremolo 5 70
+
+# Miss: a soft low "uh-uh" for a drop that landed on none of its targets, kept well under the others.
+sox -n "${fmt[@]}" "$tmp/m1.wav" synth 0.11 sine 330-290 fade q 0.01 0.11 0.06
+sox -n "${fmt[@]}" "$tmp/m2.wav" synth 0.16 sine 260-200 fade q 0.01 0.16 0.1
+sox "$tmp/m1.wav" "$tmp/m2.wav" "$tmp/miss.wav" lowpass 1200
+sox "$tmp/miss.wav" "${fmt[@]}" "$sfx/miss.wav" fade t 0.005 -0 0.02 norm -9
+
+# Each level's own sounds: tools/audio/levels/*.sh, in name order, with synth, norm and the folders
+# above at hand. A new level adds its file there; nothing here changes.
+for recipe in "$here"/levels/*.sh; do
+  # shellcheck source=/dev/null
+  . "$recipe"
+done
 
 # Win: a rising major arpeggio. Confetti: sparkly pops over a soft burst.
 for f in 523 659 784 1047; do sox -n "${fmt[@]}" "$tmp/w$f.wav" synth 0.22 sine $f fade q 0.002 0.22 0.15; done

@@ -24,6 +24,8 @@ public static class CommandLineParser
         new("--level", "N", "open logical level N at once", (o, v) => o with { Level = Positive("--level", v) }),
         new("--autoplay", null, "play the level's walkthrough (with --level)", (o, _) => o with { Autoplay = true }),
         new("--autoplay-all", null, "play every level's walkthrough and report (with --headless)", (o, _) => o with { AutoplayAll = true }),
+        new("--seeds", "LIST", "the seeds --autoplay-all plays each level with: 1-5 or 2,7,9", (o, v) => o with { Seeds = SeedList(v) }),
+        new("--exact-aim", null, "walkthroughs drop exactly on the measuring point (debugging a level)", (o, _) => o with { ExactAim = true }),
         new("--help", null, "show this help", (o, _) => o with { ShowHelp = true }),
     ];
 
@@ -84,6 +86,25 @@ public static class CommandLineParser
         int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)
             ? n
             : throw new UsageException($"{flag} needs a whole number, not '{value}'");
+
+    /// <summary>"1-5" or "2,7,9" (or both: "1-3,8").</summary>
+    private static IReadOnlyList<int> SeedList(string value)
+    {
+        var seeds = new List<int>();
+        foreach (var part in value.Split(',', StringSplitOptions.TrimEntries))
+        {
+            var dash = part.IndexOf('-', 1);
+            if (dash < 0)
+            {
+                seeds.Add(Integer("--seeds", part));
+                continue;
+            }
+            int from = Integer("--seeds", part[..dash]), to = Integer("--seeds", part[(dash + 1)..]);
+            if (to < from || to - from >= 1000) throw new UsageException($"--seeds needs a range like 1-5, not '{part}'");
+            for (var n = from; n <= to; n++) seeds.Add(n);
+        }
+        return seeds;
+    }
 
     private static int Positive(string flag, string value)
     {

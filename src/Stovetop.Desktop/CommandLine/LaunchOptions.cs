@@ -39,5 +39,11 @@ public sealed record LaunchOptions
     /// <summary>Play every walkthrough headless and report one line per level.</summary>
     public bool AutoplayAll { get; init; }
 
+    /// <summary>The seeds of the player's hand that <c>--autoplay-all</c> plays each level with (null: the usual five, or <see cref="Seed"/>).</summary>
+    public IReadOnlyList<int>? Seeds { get; init; }
+
+    /// <summary>Walkthroughs drop every item's measuring point exactly on its target, at the walkthrough's pace (for debugging a level).</summary>
+    public bool ExactAim { get; init; }
+
     public bool ShowHelp { get; init; }
 }

@@ -39,8 +39,16 @@ internal static class AutoplayRun
         var probe = Start(1);
         probe.Step(1f / 60f);
         probe.Step(1f / 60f);
-        var (played, won) = AutoPlayAll.Run(LevelLaunch.LevelOrder(probe), content.Directory, Start, Console.Out);
+        var seeds = options.Seeds ?? (options.Seed is { } one ? [one] : AutoPlayAll.DefaultSeeds);
+        var (played, won) = AutoPlayAll.Run(LevelLaunch.LevelOrder(probe), content.Directory, Start, Console.Out, Aim(options), seeds);
         return played > 0 && won == played ? DesktopSession.ExitOk : DesktopSession.ExitFailed;
+    }
+
+    /// <summary>Why <c>--level N</c> cannot open level N because it is not written yet, or null.</summary>
+    public static string? NotBuiltYet(ContentRoot content, ILog log, int level)
+    {
+        using var images = new ImageCache(content, log);
+        return LevelLaunch.NotBuiltYet(ContentSession.CreateResources(content, new SpriteLibrary(images), log), level);
     }
 
     /// <summary>
@@ -61,8 +69,14 @@ internal static class AutoplayRun
             host.Log.Error($"level {level} has no walkthrough (Levels/Level{resource}{Walkthrough.Suffix})");
             return null;
         }
-        var driver = AutoPlayer.Attach(host, level, Walkthrough.Load(file));
+        var driver = AutoPlayer.Attach(host, level, Walkthrough.Load(file), Aim(options));
         driver.Finished += result => Console.WriteLine(result.ToString());
         return driver;
     }
+
+    private static AutoPlayOptions Aim(LaunchOptions options) => new()
+    {
+        Aim = options.ExactAim ? AimMode.Exact : AimMode.Player,
+        Seed = options.Seed ?? 1,
+    };
 }

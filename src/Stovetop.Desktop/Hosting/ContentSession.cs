@@ -12,17 +12,19 @@ namespace Stovetop.Desktop.Hosting;
 /// </summary>
 internal static class ContentSession
 {
-    /// <summary>The game's level order as the game scene sets it; <c>--validate</c> loads every level it names.</summary>
-    public static readonly IContentCheck LevelOrder = new LevelOrderCheck("Scenes/GamePlay", "GameManager", "LevelName", "Levels/Level{0}");
-
     public static ContentResources CreateResources(ContentRoot content, SpriteLibrary sprites, ILog log) =>
         new(content.Directory, EngineContent.CreateRegistry(sprites, Assembly.Load("Stovetop.Game")), log);
 
-    /// <summary>Loads every content file and prints its problems; the exit status is non-zero on any.</summary>
+    /// <summary>
+    /// Loads every content file and prints its problems, then the game's checks across files (scenes,
+    /// the level order, walkthroughs, clips beside their objects) and its per-level notes; the exit
+    /// status is non-zero on any problem.
+    /// </summary>
     public static int Validate(ContentRoot content, ILog log)
     {
         using var images = new ImageCache(content, log);
-        return ContentValidator.Run(CreateResources(content, new SpriteLibrary(images), log), Console.Out, LevelOrder);
+        return ContentValidator.Run(CreateResources(content, new SpriteLibrary(images), log), Console.Out,
+            Stovetop.Game.Core.GameContentChecks.Create());
     }
 
     /// <summary>

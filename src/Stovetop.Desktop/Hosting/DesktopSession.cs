@@ -2,6 +2,7 @@ using Stovetop.Desktop.Audio;
 using Stovetop.Desktop.CommandLine;
 using Stovetop.Desktop.Haptics;
 using Stovetop.Desktop.Input;
+using Stovetop.Desktop.Native;
 using Stovetop.Desktop.Rendering;
 using Stovetop.Desktop.Window;
 using Stovetop.Engine.Audio;
@@ -59,22 +60,41 @@ internal static class DesktopSession
         }
         if (options.Validate) return ContentSession.Validate(content, log);
         if (options.AutoplayAll) return AutoplayRun.All(content, log, options);
+        if (options.Level is { } asked && AutoplayRun.NotBuiltYet(content, log, asked) is { } notBuilt)
+        {
+            log.Error(notBuilt);
+            return ExitFailed;
+        }
+        if (!options.Headless && !X11Watch.CanOpenDisplay(out var noDisplay))
+        {
+            log.Error(noDisplay);
+            return ExitFailed;
+        }
+        if (!InstanceLock.TryTake(dataDir, out var instance, out var locked))
+        {
+            log.Error(locked);
+            return ExitFailed;
+        }
+        using var held = instance;
+        if (locked.Length > 0) log.Warn(locked);
         // Resolved before the window moves the working directory into the data directory.
         var screenshot = options.Screenshot == null ? null : Path.GetFullPath(options.Screenshot);
 
-        var stop = new StopSignal();
-        Console.CancelKeyPress += stop.OnCancelKey;
+        using var stop = new StopSignal();
         var host = new GameHost(log);
         if (options.Seed is { } seed) host.Random = new GameRandom(seed);
         var prefs = new JsonPreferences(dataDir, log);
         host.Prefs = prefs;
         var app = new AppServices(log);
+        var saves = new SaveWatch(prefs, app.Toasts);
+        saves.AtStart();
         using var images = new ImageCache(content, log);
         var pause = new PauseHook(log);
         host.Services.Set(content);
         host.Services.Set(images);
         host.Services.Set<IAppServices>(app);
         host.Services.Set(pause);
+        if (!options.Headless) host.Services.Set<IClipboard>(new RaylibClipboard());
         // The desktop stand-ins for the ad, analytics and remote-config SDKs. Installing them starts
         // nothing: the services only begin once the splash has the player's acceptance of the policy.
         using var package = DesktopPackage.Create(dataDir, DesktopSdkSettings.Load(dataDir, line => log.Warn(line)), host);
@@ -87,8 +107,8 @@ internal static class DesktopSession
         try
         {
             exit = options.Headless
-                ? RunHeadless(host, app, options, stop)
-                : RunWindow(host, app, pause, prefs, images, content, dataDir, log, options, screenshot, stop);
+                ? RunHeadless(host, app, saves, options, stop)
+                : RunWindow(host, app, pause, prefs, saves, images, content, dataDir, log, options, screenshot, stop);
         }
         catch (Exception e)
         {
@@ -97,31 +117,50 @@ internal static class DesktopSession
         }
         finally
         {
-            Console.CancelKeyPress -= stop.OnCancelKey;
             prefs.Save();
         }
+        if (stop.Reason is { } reason) log.Info($"stopped by {reason}; progress saved");
         return exit;
     }
 
-    private static int RunHeadless(GameHost host, AppServices app, LaunchOptions options, StopSignal stop)
+    private static int RunHeadless(GameHost host, AppServices app, SaveWatch saves, LaunchOptions options, StopSignal stop)
     {
         host.Services.Set<IHapticsBackend>(new NullHaptics());
         host.Services.Set<IAudioBackend>(new NullAudioBackend());
         var autoplay = LoadFirstScene(host, options);
-        var loop = new HeadlessLoop(host, app, new FrameHooks { AfterStep = dt => app.Toasts.Step(dt) }, options.Frames,
+        var loop = new HeadlessLoop(host, app, new FrameHooks
+        {
+            AfterStep = dt =>
+            {
+                saves.AfterFrame();
+                app.Toasts.Step(dt);
+            },
+        }, options.Frames,
             () => stop.Requested || autoplay?.IsDone == true);
         loop.Run();
         Console.WriteLine($"headless: {loop.FramesRun} frames");
         return autoplay?.Result is { Won: false } ? ExitFailed : ExitOk;
     }
 
-    private static int RunWindow(GameHost host, AppServices app, PauseHook pause, IPreferences prefs, ImageCache images,
+    private static int RunWindow(GameHost host, AppServices app, PauseHook pause, JsonPreferences prefs, SaveWatch saves, ImageCache images,
         ContentRoot content, string dataDir, ILog log, LaunchOptions options, string? screenshot, StopSignal stop)
     {
         // Raylib writes its own capture files into the working directory it starts in; keep them in ours.
         Directory.SetCurrentDirectory(dataDir);
         var fontAtlases = FontSet.Prepare(content);
         using var window = new DesktopWindow(new WindowPlacement(prefs), "Stovetop");
+        X11Watch.Install(
+            error =>
+            {
+                // Our window destroyed or broken under us: stop at the end of this frame, saved.
+                if (!stop.Requested) log.Warn($"{error}; the window is gone, stopping");
+                stop.Request("the window system");
+            },
+            lost =>
+            {
+                prefs.Save();
+                log.Warn($"{lost}; progress saved, stopping");
+            });
         using var haptics = new GamepadHaptics(log);
         using var textures = new TextureCache();
         using var fonts = new FontSet(fontAtlases.GetAwaiter().GetResult(), log);
@@ -137,7 +176,9 @@ internal static class DesktopSession
 
         var sprites = new SpriteTextures(images, textures);
         var drawer = new DrawListRenderer(host, new RenderQueue(), sprites, fonts, masks, scratches, app.Toasts);
-        var mouse = new MouseFeed(host.Input);
+        using var rawButtons = RawButtons.TryOpen();
+        if (rawButtons == null) log.Debug("no raw button events from the display; clicks shorter than a frame may be missed");
+        var mouse = new MouseFeed(host.Input, rawButtons);
         var hooks = new FrameHooks
         {
             ReadInput = layout =>
@@ -148,6 +189,7 @@ internal static class DesktopSession
             },
             AfterStep = dt =>
             {
+                saves.AfterFrame();
                 app.Toasts.Step(dt);
                 haptics.Update(dt);
                 audio.Update();

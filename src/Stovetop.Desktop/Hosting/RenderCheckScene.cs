@@ -92,6 +92,17 @@ internal static class RenderCheckScene
         trail.MinVertexDistance = 0.03f;
         trail.SortingOrder = 8;
 
+        // A husk leaf turned over on its hinge, the way a page flip leaves it: its picture mirrored through
+        // a negative x scale, which the drawing must not cull.
+        var leaf = host.CreateObject("Husk Leaf");
+        leaf.Transform.Position = new Vector3(2.3f, -0.4f, 0);
+        var husk = Sprite(host, sprites, "Husk", White, Vector3.Zero, 6);
+        husk.Transform.SetParent(leaf.Transform, false);
+        husk.Transform.LocalPosition = new Vector3(0.4f, 0, 0);
+        husk.Transform.LocalScale = new Vector3(0.8f, 0.5f, 1);
+        husk.Color = Color.FromHex("#3f8f4a");
+        leaf.Transform.LocalScale = new Vector3(-1, 1, 1);
+
         var canvas = Ui(host, "Canvas", null);
         canvas.GameObject.AddComponent<Canvas>();
         var title = Ui(host, "Title", canvas, new Vector2(0.5f, 1f), new Vector2(0, -230), new Vector2(1000, 200));

@@ -49,9 +49,7 @@ internal sealed class WindowLoop(
             }
             var dt = FrameStep.Clamp(Raylib.GetFrameTime());
 
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullscreen();
-            if (Raylib.IsKeyPressed(KeyboardKey.Escape)) pause.Request();
-            var capture = Raylib.IsKeyPressed(KeyboardKey.F12);
+            var capture = ReadKeys();
             window.Track();
             TrackBackground(Raylib.IsWindowMinimized());
             app.ReportFocus(Raylib.IsWindowFocused());
@@ -77,6 +75,26 @@ internal sealed class WindowLoop(
 
             if (last) break;
         }
+    }
+
+    /// <summary>
+    /// Takes the keys from raylib's queue of presses rather than from the key states: a tap shorter than a
+    /// frame is down and up again before the frame looks, and only the queue still has it. True when a
+    /// screenshot was asked for.
+    /// </summary>
+    private bool ReadKeys()
+    {
+        var capture = false;
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            switch (key)
+            {
+                case KeyboardKey.F11: window.ToggleFullscreen(); break;
+                case KeyboardKey.Escape: pause.Request(); break;
+                case KeyboardKey.F12: capture = true; break;
+            }
+        }
+        return capture;
     }
 
     /// <summary>

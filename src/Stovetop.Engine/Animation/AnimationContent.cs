@@ -1,4 +1,5 @@
 using Stovetop.Engine.Content;
+using Stovetop.Engine.Platform;
 using Stovetop.Engine.Rendering;
 
 namespace Stovetop.Engine.Animation;
@@ -30,7 +31,7 @@ public static class AnimationContent
     {
         try
         {
-            return parse(File.ReadAllText(request.FullPath));
+            return parse(PlainFile.ReadAllText(request.FullPath, ContentYaml.MaxFileBytes));
         }
         catch (AnimationFileException e)
         {

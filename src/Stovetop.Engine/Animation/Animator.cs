@@ -35,6 +35,14 @@ public sealed class Animator : Component
     /// <summary>Multiplies the playback rate of every state (negative counts as 0).</summary>
     public float speed = 1f;
 
+    /// <summary>
+    /// A one-clip animation needs no controller: with no <see cref="controller"/>, this clip is the only
+    /// state (named after the clip) and plays from the start, as a controller of that one state would.
+    /// </summary>
+    public AnimationClip? clip;
+
+    private AnimatorController? _implied;
+
     private readonly AnimatorPose _pose;
     private readonly List<AnimationEvent> _passed = new();
     private readonly HashSet<string> _warned = new();
@@ -45,6 +53,17 @@ public sealed class Animator : Component
     private int _restarts;
 
     public Animator() => _pose = new AnimatorPose(this);
+
+    /// <summary>The controller that plays: the one given, else the one the lone clip implies.</summary>
+    private AnimatorController? Played
+    {
+        get
+        {
+            if (controller != null || clip == null) return controller;
+            if (_implied?.States[0].Clip != clip) _implied = new AnimatorController(clip.Name, [new AnimatorState(clip.Name, clip)]);
+            return _implied;
+        }
+    }
 
     /// <summary>The current state's name; null before the animator first played or without a controller.</summary>
     public string? CurrentStateName => Ready()?.State.Name;
@@ -135,10 +154,10 @@ public sealed class Animator : Component
             _restorePending = false;
             _pose.RestoreDefaults();
         }
-        if (!_bound && controller != null)
+        if (!_bound && Played != null)
         {
             _pose.Unbind();
-            _pose.Prepare(controller);
+            _pose.Prepare(Played);
             _bound = true;
         }
         AnimatorRunner.For(Host).Add(this);
@@ -166,7 +185,7 @@ public sealed class Animator : Component
 
     private AnimatorPlayback? Ready()
     {
-        if ((_fresh || _playback?.Controller != controller) && GameObject != null && GameObject.ActiveInHierarchy) StartOver(objectActive: true);
+        if ((_fresh || _playback?.Controller != Played) && GameObject != null && GameObject.ActiveInHierarchy) StartOver(objectActive: true);
         return _playback;
     }
 
@@ -191,7 +210,7 @@ public sealed class Animator : Component
     {
         _fresh = false;
         _restarts++;
-        _playback = controller == null ? null : new AnimatorPlayback(controller, _pose);
+        _playback = Played is { } played ? new AnimatorPlayback(played, _pose) : null;
         _bound = false;
         if (!objectActive)
         {
@@ -201,8 +220,8 @@ public sealed class Animator : Component
         _restorePending = false;
         _pose.RestoreDefaults();
         _pose.Unbind();
-        if (controller == null) return;
-        _pose.Prepare(controller);
+        if (Played == null) return;
+        _pose.Prepare(Played);
         _bound = true;
     }
 

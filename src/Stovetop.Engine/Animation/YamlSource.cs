@@ -11,6 +11,8 @@ internal sealed class YamlSource(string file)
 
     public YamlMappingNode Root(string text)
     {
+        if (Content.ContentYaml.CheckLimits(text) is { } limit)
+            throw new AnimationFileException(File, Math.Max(limit.Line, 1), limit.Message);
         var stream = new YamlStream();
         try
         {

@@ -98,7 +98,6 @@ internal sealed class CallbackReader(TreeLoad load)
     {
         var any = type.GetMethods(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic)
             .Any(m => m.Name == method);
-        if (!any) return $"{type.Name} has no method '{method}'";
         var what = kind switch
         {
             EventArgumentKind.Number => "a number",
@@ -107,6 +106,7 @@ internal sealed class CallbackReader(TreeLoad load)
             EventArgumentKind.Object => "an object",
             _ => eventArgument == null ? "no argument" : $"no argument or a {eventArgument.Name}",
         };
+        if (!any) return $"{type.Name} has no method '{method}' (called with {what})";
         return $"{type.Name}.{method} cannot be called with {what}";
     }
 

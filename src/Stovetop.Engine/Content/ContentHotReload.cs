@@ -34,7 +34,16 @@ public sealed class ContentHotReload
     public void Reload(string file)
     {
         _resources.Invalidate(file);
-        var report = _resources.Check(file);
+        ContentReport report;
+        try
+        {
+            report = _resources.Check(file);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            _host.Log.Error($"'{file}' changed but could not be read ({e.Message}); keeping the running level");
+            return;
+        }
         if (report.HasProblems)
         {
             _host.Log.Error($"'{file}' changed but does not load ({report.Count} problems); keeping the running level");

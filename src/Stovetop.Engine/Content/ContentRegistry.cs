@@ -28,6 +28,7 @@ public sealed class ContentRegistry
     {
         AddAssembly(typeof(ContentRegistry).Assembly);
         RegisterAsset(new AssetType([typeof(GameObject), typeof(ContentScene)], [".yaml"], static r => r.Resources.BuildTree(r)));
+        RegisterAsset(new AssetType([typeof(ContentLayout)], [ContentLayout.Suffix], static r => ContentLayout.Read(r)));
         AddShorthand(new ComponentShorthand("sprite", "SpriteRenderer", "Sprite", new Dictionary<string, string>
         {
             ["image"] = "Sprite", ["order"] = "SortingOrder", ["color"] = "Color", ["flipX"] = "FlipX", ["flipY"] = "FlipY",

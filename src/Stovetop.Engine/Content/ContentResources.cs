@@ -128,7 +128,7 @@ public sealed class ContentResources : IAssetResolver
     /// <summary>The loader of object and scene files (registered for ".yaml").</summary>
     internal object? BuildTree(AssetRequest request)
     {
-        var text = File.ReadAllText(request.FullPath);
+        var text = PlainFile.ReadAllText(request.FullPath, ContentYaml.MaxFileBytes);
         Registry.BeforeBinding?.Invoke(text);
         return new ContentLoader(Registry, this).Load(request.File, text, request.Report,
             (part, line) => _lines.AddOrUpdate(part, new SourceLine(request.File, line)));

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Stovetop.Engine.Core;
+using Stovetop.Engine.Platform;
 
 namespace Stovetop.Engine.Content;
 
@@ -47,13 +48,15 @@ public sealed class ContentWatcher : IDisposable
     }
 
     /// <summary>Pumps the watcher at the start of every frame of <paramref name="host"/>, on its real-time clock.</summary>
-    public void AttachTo(GameHost host) => host.AddPhase(FramePhase.Input, () => Pump(host.Time.RealTimeAsDouble));
+    public void AttachTo(GameHost host) => host.AddPhase(FramePhase.Input, () => Pump(host.Time.RealTimeAsDouble, host.Log));
 
     /// <summary>Queues a changed file by its full name; safe from any thread.</summary>
     public void Notify(string fullPath) => _arrived.Enqueue(fullPath);
 
     /// <summary>Raises <see cref="Changed"/> for files quiet for <see cref="QuietSeconds"/> as of <paramref name="now"/> (seconds).</summary>
-    public void Pump(double now)
+    /// <remarks>A handler that fails is logged (when a log is given) and the watch goes on: an author's broken
+    /// file must never end the running window.</remarks>
+    public void Pump(double now, ILog? log = null)
     {
         while (_arrived.TryDequeue(out var full))
         {
@@ -66,7 +69,14 @@ public sealed class ContentWatcher : IDisposable
         {
             if (now - last < QuietSeconds) continue;
             _pending.Remove(file);
-            Changed?.Invoke(file);
+            try
+            {
+                Changed?.Invoke(file);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException && log != null)
+            {
+                log.Error($"'{file}' changed but could not be taken in: {e.Message}; keeping what runs");
+            }
         }
     }
 

@@ -5,14 +5,16 @@ using Stovetop.Engine.Core;
 namespace Stovetop.Engine.Content;
 
 /// <summary>
-/// Checks that every level a scene's level-order array names exists and loads, and runs the game's own
-/// rules (<paramref name="contract"/>) on each. The array is read from a field of a component of the
-/// scene, as the game sets it; levels are found by formatting each entry into <paramref name="levelPath"/>
-/// ("Levels/Level{0}"). A scene that does not exist yet names no levels and passes.
+/// Loads every level a scene's level-order array names and runs the game's own rules on each: its
+/// contract (<paramref name="contract"/>) and the per-level checks (<paramref name="levelChecks"/>). The
+/// array is read from a field of a component of the scene, as the game sets it; levels are found by
+/// formatting each entry into <paramref name="levelPath"/> ("Levels/Level{0}"). An entry whose file does
+/// not exist is a level not built yet: counted apart, not a problem. A scene that does not exist names
+/// no levels (whether it must exist is <see cref="RequiredScenesCheck"/>'s business).
 /// </summary>
 public sealed class LevelOrderCheck(
     string scenePath, string componentClass, string field, string levelPath,
-    Action<string, GameObject, ContentReport>? contract = null) : IContentCheck
+    Action<string, GameObject, ContentReport>? contract = null, params ILevelCheck[] levelChecks) : IContentCheck
 {
     public void Check(ContentResources resources, ContentReport report)
     {
@@ -34,21 +36,29 @@ public sealed class LevelOrderCheck(
             report.Add(sceneFile, line, label, "is not set, so the scene names no levels");
             return;
         }
+        var objects = resources.Registry.AssetTypeFor(typeof(GameObject))!;
         var seen = new HashSet<string>();
-        var i = 0;
+        var logical = 0;
         foreach (var entry in entries)
         {
+            logical++;
             var path = string.Format(CultureInfo.InvariantCulture, levelPath, entry);
-            var at = $"{label}[{i++}]";
             if (!seen.Add(path)) continue;
-            if (resources.FindFile(path, resources.Registry.AssetTypeFor(typeof(GameObject))!, out _) == null)
+            var file = resources.FindFile(path, objects, out _);
+            if (file == null)
             {
-                report.Add(sceneFile, line, at, $"names level '{path}', which does not exist");
+                report.AddNotBuilt(new ContentProblem(sceneFile, line, label, path));
                 continue;
             }
             var level = resources.TryLoad<GameObject>(path, out var levelReport);
-            if (level == null) report.AddRange(levelReport);
-            else contract?.Invoke(path, level, report);
+            if (level == null)
+            {
+                report.AddRange(levelReport);
+                continue;
+            }
+            contract?.Invoke(path, level, report);
+            foreach (var check in levelChecks) check.Check(logical, file, level, resources, report);
         }
+        foreach (var check in levelChecks) check.Done(resources, report);
     }
 }

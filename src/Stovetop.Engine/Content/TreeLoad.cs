@@ -13,7 +13,11 @@ internal sealed class TreeLoad
 {
     private static readonly string[] ObjectKeys = ["name", "active", "position", "rotation", "scale", "components", "children", "prefab", "overrides"];
     private readonly List<Action> _fieldPass = new();
+    private readonly List<Component> _added = new();
     private readonly Action<object, int>? _onLine;
+    private ContentLayout? _layout;
+    private bool _layoutTried;
+    private string _layoutProblem = "";
 
     public TreeLoad(ContentRegistry registry, IAssetResolver assets, string file, ContentReport report, Action<object, int>? onLine)
     {
@@ -48,9 +52,39 @@ internal sealed class TreeLoad
         var roots = ContentYaml.Get(map, "roots");
         if (roots != null) BuildScene(map, roots);
         else BuildObject(map, null, BaseName(File));
+        foreach (var component in _added) FillSameObjectFields(component);
         foreach (var job in _fieldPass) job();
         if (Report.Count != before) return null;
         return TopIsScene ? new ContentScene(Top.Name, Top) : Top;
+    }
+
+    /// <summary>
+    /// The anchor a vector names (<c>{anchor: Knife}</c>) from the layout beside this file; false, with the
+    /// problem reported at the name, when the layout is missing or has no such anchor.
+    /// </summary>
+    public bool TryAnchor(YamlNode nameNode, string label, out System.Numerics.Vector3 value)
+    {
+        value = default;
+        var name = ContentYaml.Text(nameNode);
+        if (string.IsNullOrWhiteSpace(name))
+        {
+            Problem(nameNode, label, "an anchor is named: {anchor: Knife}");
+            return false;
+        }
+        var path = ContentLayout.PathFor(File);
+        if (!_layoutTried)
+        {
+            _layoutTried = true;
+            _layout = Assets.Resolve(path, typeof(ContentLayout), Report, out _layoutProblem) as ContentLayout;
+        }
+        if (_layout == null)
+        {
+            Problem(nameNode, label, $"no anchor '{name}': {_layoutProblem}");
+            return false;
+        }
+        if (_layout.TryGet(name, out value)) return true;
+        Problem(nameNode, label, $"no anchor '{name}' in {_layout.File}");
+        return false;
     }
 
     public void Problem(YamlNode node, string field, string message) => Report.Add(File, ContentYaml.Line(node), field, message);
@@ -256,6 +290,7 @@ internal sealed class TreeLoad
         try
         {
             var component = obj.AddComponent(type);
+            _added.Add(component);
             _onLine?.Invoke(component, ContentYaml.Line(at));
             return component;
         }
@@ -263,6 +298,19 @@ internal sealed class TreeLoad
         {
             Problem(at, Label(obj), $"{className} could not be created: {(e as TargetInvocationException)?.InnerException?.Message ?? e.Message}");
             return null;
+        }
+    }
+
+    /// <summary>Own-object defaults, set before the file's fields so that anything written replaces them.</summary>
+    private static void FillSameObjectFields(Component component)
+    {
+        foreach (var field in SerializedFields.Of(component.GetType()))
+        {
+            if (!field.IsDefined(typeof(SameObjectAttribute), false) || field.GetValue(component) != null) continue;
+            object? own = typeof(Transform).IsAssignableFrom(field.FieldType) ? component.GameObject.Transform
+                : field.FieldType == typeof(GameObject) ? component.GameObject
+                : typeof(Component).IsAssignableFrom(field.FieldType) ? component.GameObject.GetComponent(field.FieldType) : null;
+            if (own != null && field.FieldType.IsInstanceOfType(own)) field.SetValue(component, own);
         }
     }
 

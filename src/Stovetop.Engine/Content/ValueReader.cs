@@ -188,6 +188,12 @@ internal sealed class ValueReader
         value = null;
         var size = type == typeof(Vector2) ? 2 : type == typeof(Vector3) ? 3 : 4;
         var shape = size == 2 ? "[x, y]" : size == 3 ? "[x, y] or [x, y, z]" : "[x, y, z, w]";
+        if (node is YamlMappingNode { Children.Count: 1 } named && ContentYaml.Get(named, "anchor") is { } anchorName)
+        {
+            if (!_load.TryAnchor(anchorName, label, out var a)) return false;
+            value = size == 2 ? new Vector2(a.X, a.Y) : size == 3 ? a : new Vector4(a, 0f);
+            return true;
+        }
         if (node is not YamlSequenceNode list || list.Children.Count < 2 || list.Children.Count > size) return Wrong(node, label, "a vector " + shape);
         var v = new float[4];
         for (var i = 0; i < list.Children.Count; i++)

@@ -17,7 +17,8 @@ namespace Stovetop.Engine.Core;
 /// (<see cref="OnPointerDown"/> once, <see cref="OnPointerDrag"/> every frame while held,
 /// <see cref="OnPointerUp"/> once, all to the object that took the press) → <c>Start</c> of new components
 /// → <c>Update</c> → routines whose wait is over → delayed calls (<see cref="Invoke"/>) → tweens →
-/// animators (pose and clip events) → <c>LateUpdate</c> → end-of-frame handlers → destroys and scene loads → (the backend draws).</para>
+/// animators (pose and clip events) → <c>LateUpdate</c> → end-of-frame handlers → destroys and scene loads →
+/// the preferences changed during the frame are saved → (the backend draws).</para>
 /// <para>Inactive objects run nothing. Routines belong to the component that started them and stop when
 /// its object is deactivated or destroyed (not when only the component is disabled); delayed calls
 /// survive deactivation and stop only when cancelled or the component is destroyed.</para>

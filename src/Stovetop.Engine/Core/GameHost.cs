@@ -79,6 +79,9 @@ public sealed class GameHost
         ProcessDestroys();
         Scenes.ApplyPendingLoad();
         ProcessDestroys();
+        // Last of all, before the frame is drawn: a win, an unlock or a switch the frame changed is on disk
+        // before the player can see it.
+        if (Prefs is PreferenceStore store) store.SaveChanges();
     }
 
     // ---- objects ----

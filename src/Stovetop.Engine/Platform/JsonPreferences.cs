@@ -8,13 +8,18 @@ namespace Stovetop.Engine.Platform;
 /// closed mid-save) the file on disk is either the previous save or the new one, never a mix.
 /// </para>
 /// <para>
-/// A file that cannot be read at start-up is renamed aside to <c>prefs.json.corrupt-YYYYMMDD-HHMMSS</c>
-/// and kept, the problem is logged, and the game starts from defaults; the next save writes a fresh file.
+/// A file that cannot be read whole at start-up (damaged text, a value of the wrong type, not JSON, not a
+/// regular file) is renamed aside to <c>prefs.json.corrupt-YYYYMMDD-HHMMSS</c> and kept, the problem is
+/// logged, and the game starts from every entry that could still be read, the rest at their defaults;
+/// the next save writes a fresh file.
 /// </para>
 /// </summary>
 public sealed class JsonPreferences : PreferenceStore
 {
     public const string FileName = "prefs.json";
+
+    /// <summary>Far beyond any real save; a larger file is not ours.</summary>
+    public const long MaxFileBytes = 8 * 1024 * 1024;
 
     private readonly ILog _log;
     private readonly TimeProvider _clock;
@@ -38,6 +43,26 @@ public sealed class JsonPreferences : PreferenceStore
     /// </summary>
     public string? SetAsidePath { get; private set; }
 
+    /// <summary>Why the last save failed (the disk full, the directory read-only), or null after a good one.</summary>
+    public string? SaveError
+    {
+        get { lock (_saveGate) return _saveError; }
+    }
+
+    private string? _saveError;
+    private long _failedAt;
+
+    /// <summary>After a failed save, the frame-end save waits this long before it tries the disk again.</summary>
+    public static readonly TimeSpan RetryAfterFailure = TimeSpan.FromSeconds(1);
+
+    public override void SaveChanges()
+    {
+        if (!IsDirty) return;
+        lock (_saveGate)
+            if (_saveError != null && _clock.GetElapsedTime(_failedAt) < RetryAfterFailure) return;
+        Save();
+    }
+
     /// <summary>
     /// Writes the values if anything changed since the last save. A failed write (disk full, the
     /// directory gone) is logged and leaves both the old file and the values in memory untouched;
@@ -57,12 +82,16 @@ public sealed class JsonPreferences : PreferenceStore
             try
             {
                 WriteAtomically(bytes);
+                _saveError = null;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 lock (Gate) Dirty = true;
                 TryDelete(TempPath);
-                _log.Error($"could not save preferences to {FilePath}: {e.Message}");
+                // Said once per run of failures, not once per frame that tries again.
+                if (_saveError == null) _log.Error($"could not save preferences to {FilePath}: {e.Message}");
+                _saveError = e.Message;
+                _failedAt = _clock.GetTimestamp();
             }
         }
     }
@@ -83,39 +112,43 @@ public sealed class JsonPreferences : PreferenceStore
     {
         // A temporary file is only ever a save that did not finish; the real file is still whole.
         TryDelete(TempPath);
-        if (!File.Exists(FilePath)) return;
+        var problems = new List<string>();
         Dictionary<string, PrefValue> loaded;
         try
         {
-            loaded = PrefsFileFormat.Read(File.ReadAllBytes(FilePath));
+            if (PlainFile.KindOf(FilePath) == PlainFileKind.Missing) return;
+            loaded = PrefsFileFormat.Read(PlainFile.ReadAll(FilePath, MaxFileBytes), problems);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            SetAside(e.Message);
-            return;
+            loaded = new Dictionary<string, PrefValue>();
+            problems.Add(e.Message);
         }
         lock (Gate)
         {
             foreach (var (k, v) in loaded) Values[k] = v;
-            Dirty = false;
+            // What could be read goes back to disk with the next save, in a file that reads whole.
+            Dirty = problems.Count > 0 && loaded.Count > 0;
         }
+        if (problems.Count > 0) SetAside(Summary(problems), loaded.Count);
     }
 
-    private void SetAside(string problem)
+    private static string Summary(List<string> problems) =>
+        problems.Count <= 3 ? string.Join("; ", problems) : string.Join("; ", problems.Take(3)) + $"; and {problems.Count - 3} more";
+
+    private void SetAside(string problem, int kept)
     {
-        string stamp = _clock.GetLocalNow().ToString("yyyyMMdd-HHmmss");
-        string aside = $"{FilePath}.corrupt-{stamp}";
-        for (int n = 2; File.Exists(aside); n++) aside = $"{FilePath}.corrupt-{stamp}-{n}";
+        string rest = kept > 0 ? $"kept the {kept} values that could be read" : "started from defaults";
         try
         {
-            File.Move(FilePath, aside);
+            var aside = PlainFile.SetAside(FilePath, _clock);
             SetAsidePath = aside;
-            _log.Warn($"preferences file {FilePath} could not be read ({problem}); kept it as {aside} and started from defaults");
+            _log.Warn($"preferences file {FilePath} could not be read whole ({problem}); kept it as {aside} and {rest}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"preferences file {FilePath} could not be read ({problem}) nor set aside ({e.Message}); " +
-                "starting from defaults, and the next save replaces it");
+            _log.Error($"preferences file {FilePath} could not be read whole ({problem}) nor set aside ({e.Message}); " +
+                $"{rest}, and the next save replaces it");
         }
     }
 

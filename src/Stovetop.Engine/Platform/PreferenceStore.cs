@@ -61,6 +61,15 @@ public abstract class PreferenceStore : IPreferences
 
     public abstract void Save();
 
+    /// <summary>
+    /// The engine's end-of-frame save: writes what changed during the frame before the frame is shown, so
+    /// that whatever the player sees of their progress is already on disk.
+    /// </summary>
+    public virtual void SaveChanges()
+    {
+        if (IsDirty) Save();
+    }
+
     private bool TryGet(string key, PrefKind kind, out PrefValue value)
     {
         ArgumentNullException.ThrowIfNull(key);

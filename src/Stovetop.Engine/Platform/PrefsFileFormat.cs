@@ -9,8 +9,8 @@ namespace Stovetop.Engine.Platform;
 /// { "version": 1, "ints": { "Level": 5 }, "floats": { "Volume": 0.8 }, "strings": { "Lang": "en" } }
 /// </code>
 /// Floats that JSON cannot hold as numbers (NaN, infinities) are written as the strings "NaN",
-/// "Infinity" and "-Infinity". Reading is strict: anything that is not this shape is an error, and
-/// the caller sets the file aside rather than guess at half of it.
+/// "Infinity" and "-Infinity". Reading keeps every entry that is whole and reports the rest, so one
+/// damaged value never costs the player the progress stored beside it.
 /// </summary>
 internal static class PrefsFileFormat
 {
@@ -46,9 +46,15 @@ internal static class PrefsFileFormat
         return buffer.ToArray();
     }
 
-    /// <exception cref="InvalidDataException">The bytes are not a preferences file.</exception>
-    public static Dictionary<string, PrefValue> Read(ReadOnlyMemory<byte> bytes)
+    /// <summary>
+    /// Reads what can be read, key by key: an entry of the wrong type, damaged text in a name or a
+    /// value, or a section of the wrong kind is left out and named in <paramref name="problems"/>, and
+    /// every good entry beside it is kept. Bytes that are not a JSON object at all give no values.
+    /// </summary>
+    public static Dictionary<string, PrefValue> Read(ReadOnlyMemory<byte> bytes, List<string> problems)
     {
+        ArgumentNullException.ThrowIfNull(problems);
+        var values = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
         // A byte-order mark from a hand edit in a Windows editor is harmless; the JSON reader is not.
         if (bytes.Span.StartsWith("\uFEFF"u8)) bytes = bytes[3..];
         JsonDocument doc;
@@ -58,34 +64,39 @@ internal static class PrefsFileFormat
         }
         catch (JsonException e)
         {
-            throw new InvalidDataException($"not valid JSON: {e.Message}", e);
+            problems.Add($"not valid JSON: {e.Message}");
+            return values;
         }
         using (doc)
         {
             var root = doc.RootElement;
-            if (root.ValueKind != JsonValueKind.Object) throw Bad($"the top level is {root.ValueKind}, not an object");
-            var values = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+            if (root.ValueKind != JsonValueKind.Object)
+            {
+                problems.Add($"the top level is {root.ValueKind}, not an object");
+                return values;
+            }
             foreach (var section in root.EnumerateObject())
             {
-                switch (section.Name)
+                if (!TryName(section, problems, out var name)) continue;
+                switch (name)
                 {
                     case "version":
-                        if (section.Value.ValueKind != JsonValueKind.Number) throw Bad("version is not a number");
+                        if (section.Value.ValueKind != JsonValueKind.Number) problems.Add("version is not a number");
                         break;
                     case "ints":
-                        foreach (var p in Entries(section))
-                            values[p.Name] = p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out int i)
-                                ? PrefValue.Of(i)
-                                : throw Bad($"int '{p.Name}' is not a 32-bit integer");
-                        break;
                     case "floats":
-                        foreach (var p in Entries(section)) values[p.Name] = PrefValue.Of(ReadFloat(p));
-                        break;
                     case "strings":
-                        foreach (var p in Entries(section))
-                            values[p.Name] = p.Value.ValueKind == JsonValueKind.String
-                                ? PrefValue.Of(p.Value.GetString()!)
-                                : throw Bad($"string '{p.Name}' is not a string");
+                        if (section.Value.ValueKind != JsonValueKind.Object)
+                        {
+                            problems.Add($"'{name}' is not an object");
+                            break;
+                        }
+                        foreach (var p in section.Value.EnumerateObject())
+                        {
+                            if (!TryName(p, problems, out var key)) continue;
+                            if (TryValue(name, p.Value, out var value)) values[key] = value;
+                            else problems.Add($"{name[..^1]} '{key}' is not {Expected(name)}");
+                        }
                         break;
                     // Unknown sections come from a newer game version; leave them be.
                 }
@@ -94,26 +105,64 @@ internal static class PrefsFileFormat
         }
     }
 
-    private static JsonElement.ObjectEnumerator Entries(JsonProperty section) =>
-        section.Value.ValueKind == JsonValueKind.Object
-            ? section.Value.EnumerateObject()
-            : throw Bad($"'{section.Name}' is not an object");
-
-    private static float ReadFloat(JsonProperty p)
+    private static bool TryName(JsonProperty p, List<string> problems, out string name)
     {
-        var v = p.Value;
-        if (v.ValueKind == JsonValueKind.Number && v.TryGetSingle(out float f)) return f;
-        if (v.ValueKind == JsonValueKind.String)
+        try
         {
-            switch (v.GetString())
-            {
-                case "NaN": return float.NaN;
-                case "Infinity": return float.PositiveInfinity;
-                case "-Infinity": return float.NegativeInfinity;
-            }
+            name = p.Name;
+            return true;
         }
-        throw Bad($"float '{p.Name}' is not a number");
+        catch (InvalidOperationException)
+        {
+            // Invalid UTF-8 or a lone surrogate: no string can hold it.
+            problems.Add("a name is damaged text");
+            name = "";
+            return false;
+        }
     }
 
-    private static InvalidDataException Bad(string why) => new(why);
+    private static bool TryValue(string section, JsonElement v, out PrefValue value)
+    {
+        value = default;
+        switch (section)
+        {
+            case "ints" when v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out int i):
+                value = PrefValue.Of(i);
+                return true;
+            case "floats" when TryFloat(v, out float f):
+                value = PrefValue.Of(f);
+                return true;
+            case "strings" when v.ValueKind == JsonValueKind.String:
+                try
+                {
+                    value = PrefValue.Of(v.GetString()!);
+                    return true;
+                }
+                catch (InvalidOperationException)
+                {
+                    return false;
+                }
+            default:
+                return false;
+        }
+    }
+
+    private static string Expected(string section) => section switch
+    {
+        "ints" => "a 32-bit integer",
+        "floats" => "a number",
+        _ => "valid text",
+    };
+
+    private static bool TryFloat(JsonElement v, out float f)
+    {
+        f = 0f;
+        if (v.ValueKind == JsonValueKind.Number) return v.TryGetSingle(out f);
+        if (v.ValueKind != JsonValueKind.String) return false;
+        if (v.ValueEquals("NaN")) f = float.NaN;
+        else if (v.ValueEquals("Infinity")) f = float.PositiveInfinity;
+        else if (v.ValueEquals("-Infinity")) f = float.NegativeInfinity;
+        else return false;
+        return true;
+    }
 }

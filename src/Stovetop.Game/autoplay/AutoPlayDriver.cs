@@ -54,7 +54,7 @@ public sealed class AutoPlayDriver
         if (level != null) _startTime ??= _host.Time.Time;
         if (level != null && IsWon(level))
         {
-            Finish(new AutoPlayResult(_level, true, _host.Time.Time - _startTime!.Value, Stars(), level.Stages.Count, null, null));
+            Finish(new AutoPlayResult(_level, true, _host.Time.Time - _startTime!.Value, Stars(), level.Stages.Count, null, null, TimeLeft()));
             return;
         }
         if (level != null && CountdownOver())
@@ -97,6 +97,13 @@ public sealed class AutoPlayDriver
     {
         var timer = ServiceLocator.IsRegistered ? ServiceLocator.Services.GameTimer : null;
         return timer != null && timer.GetInitialTime() > 0 && timer.GetRemainingTime() <= 0;
+    }
+
+    /// <summary>What is left of the countdown, as a share of the level's countdown.</summary>
+    private static float? TimeLeft()
+    {
+        var timer = ServiceLocator.IsRegistered ? ServiceLocator.Services.GameTimer : null;
+        return timer != null && timer.GetInitialTime() > 0 ? Math.Clamp(timer.GetRemainingTime() / timer.GetInitialTime(), 0f, 1f) : null;
     }
 
     private static int Stars() => ServiceLocator.IsRegistered ? ServiceLocator.Services.StarsSystem.CurrentStars : 0;

@@ -12,6 +12,8 @@ namespace Stovetop.Game.Autoplay;
 /// </summary>
 internal sealed class GesturePlayer(GameHost host, LevelLookup lookup, SimulatedPointer pointer, AutoPlayOptions options)
 {
+    private readonly PlayerAim? _aim = options.Aim == AimMode.Player ? new PlayerAim(options.Seed) : null;
+
     private const int SettleFrames = 3;
 
     /// <summary>How long a reachable step that never starts is left before it is pressed anyway.</summary>
@@ -67,7 +69,8 @@ internal sealed class GesturePlayer(GameHost host, LevelLookup lookup, Simulated
         GameObject? obj = null;
         foreach (var _ in Pressable(g.Object, o => obj = o)) yield return null;
         if (obj == null) yield break;
-        foreach (var _ in PressOn(obj)) yield return null;
+        foreach (var _ in Hesitate()) yield return null;
+        foreach (var _ in PressOn(obj, GrabPoint(obj))) yield return null;
         if (StuckOn != null) yield break;
         foreach (var _ in ReleaseAndSettle()) yield return null;
     }
@@ -87,23 +90,55 @@ internal sealed class GesturePlayer(GameHost host, LevelLookup lookup, Simulated
                 yield break;
             }
         }
-        var start = lookup.PressPoint(item);
-        foreach (var _ in PressOn(item)) yield return null;
+        foreach (var _ in Hesitate()) yield return null;
+        var grab = GrabPoint(item);
+        foreach (var _ in PressOn(item, grab)) yield return null;
         if (StuckOn != null) yield break;
-        var frames = Frames(g.Seconds);
+        // The finger lands a little off where it looks; the offset is chosen once, as a hand's would be.
+        var miss = _aim?.Scatter(PlayerAim.DropScatterMm) ?? Vector2.Zero;
+        Vector3 Goal() => _aim == null ? Aim(item, target, g.Point) : new Vector3(PlayerGoal(item, target, g.Point) + miss, 0f);
+        var seconds = _aim?.CarrySeconds(Vector2.Distance(Flat(grab), Flat(Goal()))) ?? g.Seconds;
+        var (waver, waves) = _aim?.Waver() ?? (0f, 0f);
+        var frames = Frames(seconds);
         for (var i = 1; i <= frames; i++)
         {
-            var aim = Aim(item, target, g.Point);
-            pointer.MoveTo(Vector3.Lerp(start, aim, Smooth(i / (float)frames)));
+            var t = i / (float)frames;
+            var goal = Goal();
+            var along = goal - grab;
+            var side = along.LengthSquared() > 1e-6f ? Vector3.Normalize(new Vector3(-along.Y, along.X, 0f)) : Vector3.Zero;
+            var sway = side * waver * MathF.Sin(MathF.PI * t) * MathF.Sin(MathF.PI * waves * t);
+            pointer.MoveTo(Vector3.Lerp(grab, goal, _aim == null ? Smooth(t) : MinimumJerk(t)) + sway);
             yield return null;
         }
         for (var i = 0; i < SettleFrames; i++)
         {
-            pointer.MoveTo(Aim(item, target, g.Point));
+            pointer.MoveTo(Goal());
             yield return null;
         }
         foreach (var _ in ReleaseAndSettle()) yield return null;
     }
+
+    /// <summary>A player's hand looks before it reaches; the exact aim does not wait.</summary>
+    private IEnumerable<object?> Hesitate()
+    {
+        if (_aim == null) yield break;
+        var until = Now + _aim.Hesitation();
+        while (Now < until) yield return null;
+    }
+
+    /// <summary>Where the finger goes down on an item: on its picture for a player's hand (if a press there reaches it), else the collider's middle.</summary>
+    private Vector3 GrabPoint(GameObject item)
+    {
+        var middle = lookup.PressPoint(item);
+        if (_aim?.Grab(item) is not { } spot) return middle;
+        var at = new Vector3(spot, middle.Z);
+        return lookup.Reaches(item, at) ? at : middle;
+    }
+
+    private static Vector2 PlayerGoal(GameObject item, GameObject? target, Vector2? point) =>
+        target == null ? point!.Value : PlayerAim.LookAt(item, target);
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
     private IEnumerator Hold(HoldGesture g)
     {
@@ -250,9 +285,9 @@ internal sealed class GesturePlayer(GameHost host, LevelLookup lookup, Simulated
     }
 
     /// <summary>Presses on the object and checks, on the frame after, that the press really went to it.</summary>
-    private IEnumerable<object?> PressOn(GameObject obj)
+    private IEnumerable<object?> PressOn(GameObject obj, Vector3? at = null)
     {
-        pointer.Press(lookup.PressPoint(obj));
+        pointer.Press(at ?? lookup.PressPoint(obj));
         yield return null;
         var took = host.Input.PressTarget;
         if (took == obj) yield break;
@@ -277,4 +312,7 @@ internal sealed class GesturePlayer(GameHost host, LevelLookup lookup, Simulated
     private int Frames(float seconds) => Math.Max(1, (int)MathF.Round(seconds / options.FrameTime));
 
     private static float Smooth(float t) => t * t * (3f - 2f * t);
+
+    /// <summary>The speed profile of a reaching hand: slow to start, fastest mid-way, slow to arrive.</summary>
+    private static float MinimumJerk(float t) => t * t * t * (10f + t * (6f * t - 15f));
 }

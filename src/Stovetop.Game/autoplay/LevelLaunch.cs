@@ -35,6 +35,23 @@ public static class LevelLaunch
         BareStage.Build(host);
     }
 
+    /// <summary>
+    /// Why logical level <paramref name="logicalLevel"/> cannot be opened because its file is not written
+    /// yet (by the game scene's own order), or null when it can be tried.
+    /// </summary>
+    public static string? NotBuiltYet(ContentResources resources, int logicalLevel)
+    {
+        var scene = resources.TryLoad<ContentScene>(ScenePath, out _);
+        var order = scene?.Roots.SelectMany(r => r.GetComponentsInChildren<GameManager>(true)).FirstOrDefault()?.LevelName;
+        if (order == null || logicalLevel < 1 || logicalLevel > order.Length) return null;
+        var levels = new ContentLevelSource(resources);
+        var path = LevelLoad.PathOf(order[logicalLevel - 1]);
+        if (levels.Exists(path)) return null;
+        var open = Enumerable.Range(1, order.Length).Where(n => levels.Exists(LevelLoad.PathOf(order[n - 1]))).ToList();
+        return $"level {logicalLevel} is not built yet: there is no {path}.yaml (level selection shows it as coming soon); "
+               + (open.Count > 0 ? "levels that can be opened: " + string.Join(", ", open) : "no level is built yet");
+    }
+
     /// <summary>The level order of the game manager now running on the host, or the plain order 1..25.</summary>
     public static IReadOnlyList<int> LevelOrder(GameHost host)
     {

@@ -93,6 +93,13 @@ internal sealed class LevelLookup(GameHost host)
         return false;
     }
 
+    /// <summary>True when a press at the world point would go to the object.</summary>
+    public bool Reaches(GameObject obj, Vector3 world)
+    {
+        var screen = Camera2D.ViewOf(host).WorldToScreen(world);
+        return host.Input.HitTest(new Vector2(screen.X, screen.Y)) is { } hit && hit.Object == obj;
+    }
+
     /// <summary>The steps a player could press right now, for stuck reports.</summary>
     public string ActiveSteps()
     {

@@ -49,11 +49,30 @@ public sealed class Walkthrough
         return walkthrough;
     }
 
-    /// <summary>The walkthrough beside level resource <paramref name="resourceNumber"/>, or null when the level has none.</summary>
+    /// <summary>
+    /// The walkthrough beside level resource <paramref name="resourceNumber"/>, or null when the level has
+    /// none (or the level itself is not written yet).
+    /// </summary>
     public static string? FileFor(string contentDirectory, int resourceNumber)
     {
         var file = Path.Combine(contentDirectory, "Levels", $"Level{resourceNumber}{Suffix}");
-        return File.Exists(file) ? file : null;
+        return File.Exists(file) && File.Exists(Path.ChangeExtension(file, ".yaml")) ? file : null;
+    }
+
+    /// <summary>
+    /// The level resources that can be played through: every Levels/LevelN.yaml with a LevelN.walkthrough
+    /// beside it, in number order. Adding a level and its walkthrough is all it takes to be found.
+    /// </summary>
+    public static IReadOnlyList<int> Discover(string contentDirectory)
+    {
+        var levels = Path.Combine(contentDirectory, "Levels");
+        if (!Directory.Exists(levels)) return [];
+        return Directory.EnumerateFiles(levels, "Level*" + Suffix)
+            .Select(f => Path.GetFileName(f)["Level".Length..^Suffix.Length])
+            .Select(n => int.TryParse(n, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : -1)
+            .Where(n => n >= 0 && FileFor(contentDirectory, n) != null)
+            .Order()
+            .ToList();
     }
 
     /// <summary>Reads walkthrough text; null with every problem in <paramref name="report"/>.</summary>

@@ -43,6 +43,9 @@ public sealed class GameManager : Component
     /// <summary>Makes the ad bridge of the registry (tests give their own).</summary>
     public Func<GameHost, IAdService> AdBridgeFactory = static _ => new AdsControler();
 
+    /// <summary>Where this scene's levels come from (null before the manager is enabled, or without content).</summary>
+    public ILevelSource? Levels => _levels;
+
     /// <exception cref="InvalidOperationException">Read before the game manager was enabled.</exception>
     public IGameServices Services => _services ?? throw new InvalidOperationException("The game manager has not been enabled yet");
 
@@ -66,8 +69,11 @@ public sealed class GameManager : Component
 
         if (!Host.Prefs.HasKey(GameConstants.Level))
         {
-            progression.Level = 1;
-            progression.VisibleLevel = 1;
+            // A first run starts at 1; a save that lost only its current level (a damaged entry set
+            // aside) goes on from the frontier it still remembers instead of from the start.
+            var frontier = Math.Max(progression.VisibleLevel, 1);
+            progression.Level = Math.Min(frontier, GameConstants.LevelCount);
+            progression.VisibleLevel = frontier;
         }
     }
 
@@ -85,10 +91,12 @@ public sealed class GameManager : Component
         {
             if (services.GameEconomy.isLevelComplete != 0)
             {
-                // Retry on the win panel replays the level below the frontier, whichever level was won.
-                var v = services.GameEconomy.VisibleLevel - 2;
-                AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, LevelLoad.LevelLabel(v), "Start");
-                services.LevelLoader.LoadLevel(v + 1);
+                // Retry on the win panel replays the level just won. The counters have already moved on
+                // past it (wrapping after the last level), so it is the one before the current level; at
+                // the frontier that is also the one below the highest unlocked level.
+                var played = PlayedBefore(services.GameEconomy.Level);
+                AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, LevelLoad.LevelLabel(played - 1), "Start");
+                services.LevelLoader.LoadLevel(played);
             }
             else
             {
@@ -108,12 +116,15 @@ public sealed class GameManager : Component
 
     /// <summary>
     /// Takes the remote level order into <see cref="LevelName"/> when it is whole: as many entries as the
-    /// scene has levels, each naming a level resource that exists. Otherwise the scene's order stays and
-    /// the reason is logged, so a bad remote record can never make levels unplayable.
+    /// scene has levels, each a level of the game (1 to 25), written yet or not: one that is not shows
+    /// as coming soon, as it would in the scene's own order. Otherwise the scene's order stays and the
+    /// reason is logged, so a bad remote record can never make levels unplayable.
     /// </summary>
     public void SetLevelsValue() =>
-        RemoteLevelOrder.TryApply(RemoteSettingsCache.RemoteSettings, LevelName,
-            n => _levels != null && _levels.Exists(LevelLoad.PathOf(n)));
+        RemoteLevelOrder.TryApply(RemoteSettingsCache.RemoteSettings, LevelName, n => n is >= 1 and <= GameConstants.LevelCount);
+
+    /// <summary>The level played before <paramref name="level"/> in the cycle of levels (25 before 1).</summary>
+    public static int PlayedBefore(int level) => level <= 1 ? GameConstants.LevelCount : level - 1;
 
     public void Home() => Services.LevelLoader.Home();
 

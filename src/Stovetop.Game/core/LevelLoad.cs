@@ -11,13 +11,17 @@ namespace Stovetop.Game.Core;
 /// <summary>
 /// The level loader and the game's navigation. Logical level n is the resource "Levels/Level" followed
 /// by entry n − 1 of the level order. A level that cannot be loaded never reaches the screen: the
-/// reason is logged, the player gets a short toast and stays on level selection to pick another.
+/// reason is logged, the player gets a short toast and stays on level selection to pick another. A
+/// level whose file is not written yet is coming soon: the toast says so and nothing is wrong.
 /// Made afresh at every load of the game scene.
 /// </summary>
 public sealed class LevelLoad : ILevelServices
 {
     public const string LevelPathPrefix = "Levels/Level";
     public const string LoadFailedToast = "This level could not be loaded";
+
+    /// <summary>The toast for a level of the order whose file is not written yet.</summary>
+    public const string ComingSoonToast = "This level is coming soon";
 
     private readonly ILevelProgressionService _gameEconomy;
     private readonly IAdService _ads;
@@ -182,6 +186,11 @@ public sealed class LevelLoad : ILevelServices
             problem = "the game has no level resources to load from";
             return null;
         }
+        if (!_levels.Exists(path))
+        {
+            problem = NotBuiltYet;
+            return null;
+        }
         var template = _levels.Load(path, out problem);
         if (template == null) return null;
         var contract = LevelContract.Problem(template);
@@ -190,11 +199,15 @@ public sealed class LevelLoad : ILevelServices
         return null;
     }
 
+    private const string NotBuiltYet = "it is not built yet";
+
     private void Refuse(int no, string path, string problem)
     {
         var what = path.Length > 0 ? $"Level {no} ('{path}')" : $"Level {no}";
-        _host.Log.Error($"{what} could not be loaded: {problem}; staying on level selection");
-        _host.Services.TryGet<IAppServices>()?.ShowToast(LoadFailedToast, longToast: false);
+        var comingSoon = problem == NotBuiltYet;
+        if (comingSoon) _host.Log.Info($"{what} is coming soon: {problem}; staying on level selection");
+        else _host.Log.Error($"{what} could not be loaded: {problem}; staying on level selection");
+        _host.Services.TryGet<IAppServices>()?.ShowToast(comingSoon ? ComingSoonToast : LoadFailedToast, longToast: false);
         _ui?.LevelSelectionPanelobj?.SetActive(true);
     }
 }

@@ -51,6 +51,19 @@ public sealed class LevelManager : Component
     // but cannot end the same stage a second time.
     private bool _stageEnding;
 
+    // Set by the last stage's last report (the level is won) or by a lost level: nothing may start the
+    // countdown again, and later reports count for nothing.
+    private bool _finished;
+
+    /// <summary>
+    /// The level is being played: started, its last step not yet done, not lost. Only then may a closed
+    /// dialog start the countdown again.
+    /// </summary>
+    public bool IsInPlay => !_finished && CurrentStage != null;
+
+    /// <summary>The level was lost (its time ran out and the player took no more): reports count no longer.</summary>
+    public void MarkFailed() => _finished = true;
+
     public IReadOnlyList<StepTasks> Stages =>
         levelData is { Length: > 0 } && levelData[0]?.stepTasks is { } stages ? stages : [];
 
@@ -92,7 +105,7 @@ public sealed class LevelManager : Component
     /// <summary>One unit of progress from a step of the current stage.</summary>
     public void CompleteTask()
     {
-        if (CurrentStage == null) return;
+        if (CurrentStage == null || _finished) return;
         completedTasks += 1;
         DataLensEventsManager.StepCompleted = completedTasks;
         UpdateProgressBar();
@@ -102,8 +115,9 @@ public sealed class LevelManager : Component
     /// <summary>Ends the current stage at once (for scene callbacks).</summary>
     public void UpdateStage()
     {
-        if (CurrentStage == null || _stageEnding) return;
+        if (CurrentStage == null || _stageEnding || _finished) return;
         completedTasks = 0;
+        if (TaskCount == Stages.Count - 1) FinishPlay();
         BeginStageEnd();
     }
 
@@ -117,9 +131,18 @@ public sealed class LevelManager : Component
         ui?.UpdateProgressBar(fill, ProgressPercentage(completedTasks, parts));
         if (completedTasks < parts || _stageEnding) return;
         completedTasks = 0;
+        if (TaskCount == Stages.Count - 1) FinishPlay();
         BeginStageEnd();
         ServiceLocator.Services.Vfx?.PlayStarParticles();
         ServiceLocator.Services.Audio?.PlayCommonSound(SoundType.Confetti, 1f);
+    }
+
+    // The last step is done: the countdown stops now, not after the stage's closing beat, so the time
+    // cannot run out on a level the player has already won.
+    private void FinishPlay()
+    {
+        _finished = true;
+        ServiceLocator.Services.GameTimer?.StopTimer();
     }
 
     private void BeginStageEnd()
@@ -143,8 +166,9 @@ public sealed class LevelManager : Component
         {
             services.GameTimer?.StopTimer();
             ui?.ShowLevelCompletedUI();
+            var won = RecordWin(services);
             yield return new WaitForSeconds(CompletionDelay);
-            yield return Completion();
+            yield return Completion(won);
             yield break;
         }
         ui?.LoadTransiton();
@@ -180,18 +204,29 @@ public sealed class LevelManager : Component
         DataLensEventsManager.ModeStartEvents(stage.LevelParts?.Name ?? stage.TaskName);
     }
 
-    private IEnumerator Completion()
+    /// <summary>
+    /// The win is stored the moment the completion tick shows, not with the effects a second later: a
+    /// player who closes the game (or loses power) on the tick keeps the stars and the unlocked level.
+    /// The counters move on here; the level just played is handed to the rest of the sequence.
+    /// </summary>
+    private int RecordWin(IGameServices services)
+    {
+        var level = services.GameEconomy.Level;
+        services.GameEconomy.isLevelComplete = 1;
+        levelServices?.LevelIncrease();
+        // Saves the stars together with the counters written just above.
+        services.StarsSystem.SaveStars(level);
+        Host.Log.Info($"level {level} won with {services.StarsSystem.CurrentStars} stars");
+        return level;
+    }
+
+    private IEnumerator Completion(int level)
     {
         var services = ServiceLocator.Services;
         ui?.ShowLevelCompletedUI();
-        // Everything here uses the level just played: the counters move on only at the end.
-        var level = services.GameEconomy.Level;
-        services.StarsSystem.SaveStars(level);
-        services.GameEconomy.isLevelComplete = 1;
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, LevelLoad.LevelLabel(level), "Complete");
         DataLensEventsManager.LevelCompleteEvent();
         services.GameTimer?.TimeSound?.GameObject.SetActive(false);
-        levelServices?.LevelIncrease();
         services.UI?.gamePlayUi?.SetActive(false);
         yield return new WaitForSeconds(EndAnimationDelay);
         if (HaveEatingAnimation)

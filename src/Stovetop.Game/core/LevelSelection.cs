@@ -14,7 +14,8 @@ namespace Stovetop.Game.Core;
 /// The level-selection screen: 25 cards, unlocked up to the highest level reached, each with its
 /// number, its stars, and the picture and name of the level it plays; a tap makes that level current
 /// and loads it. The scene presents every card locked; this unlocks and fills them when the screen
-/// first shows, and a moment later scrolls the current level's card into view.
+/// first shows, and a moment later scrolls the current level's card into view. A card whose level
+/// is not written yet shows as coming soon and stays shut.
 /// </summary>
 public sealed class LevelSelection : Component
 {
@@ -25,6 +26,9 @@ public sealed class LevelSelection : Component
 
     /// <summary>The card children the screen addresses by position.</summary>
     public const int LockOverlayA = 1, LockOverlayB = 2, NumberLabel = 4, NameLabel = 6;
+
+    /// <summary>The ribbon child a card shows while its level is not written yet.</summary>
+    public const string ComingSoonChild = "ComingSoon";
 
     /// <summary>The card buttons; card i plays logical level i + 1.</summary>
     public Button?[] locks = [];
@@ -58,7 +62,9 @@ public sealed class LevelSelection : Component
         var services = ServiceLocator.Services;
         Unlock(services.GameEconomy.VisibleLevel);
         LabelsAndStars();
-        PicturesAndNames(PlayedOrder());
+        var order = PlayedOrder();
+        PicturesAndNames(order);
+        MarkComingSoon(order);
     }
 
     /// <summary>A card button: makes <paramref name="levelNo"/> current and loads it.</summary>
@@ -133,6 +139,24 @@ public sealed class LevelSelection : Component
         }
         if (missing.Count > 0)
             Host.Log.Warn($"Level selection: no card pictures for level resources {string.Join(", ", missing.Distinct())}; those cards keep the scene's pictures");
+    }
+
+    /// <summary>
+    /// A card whose level is not written yet keeps the locked look whatever the progress, cannot be
+    /// tapped, and wears the coming-soon ribbon.
+    /// </summary>
+    private void MarkComingSoon(int[] order)
+    {
+        var levels = GameManager.Instance?.Levels;
+        if (levels == null) return;
+        for (var i = 0; i < order.Length && i < locks.Length; i++)
+        {
+            if (locks[i] is not { } card || levels.Exists(LevelLoad.PathOf(order[i]))) continue;
+            card.Interactable = false;
+            Child(card, LockOverlayA)?.SetActive(true);
+            Child(card, LockOverlayB)?.SetActive(true);
+            card.Transform.Find(ComingSoonChild)?.GameObject.SetActive(true);
+        }
     }
 
     /// <summary>The order the game manager plays (the remote order whenever it is in force).</summary>

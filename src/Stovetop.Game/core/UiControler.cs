@@ -56,6 +56,8 @@ public sealed class UiControler : Component, IGameUi
     public GameObject? ExtraTimePanel;
     public GameObject? FailPanel;
 
+    private readonly HashSet<GameObject> _openDialogs = new();
+
     public GameObject? LevelSelectionPanelobj => LevelSelectionPanel;
 
     public GameObject? gamePlayUi
@@ -112,29 +114,51 @@ public sealed class UiControler : Component, IGameUi
         Fillbar.FillTo(1f, time).OnComplete(() => FillBarOject?.SetActive(false));
     }
 
+    /// <summary>Whether any dialog is open or opening.</summary>
+    public bool IsDialogOpen => _openDialogs.Count > 0;
+
     public void showDialogue(GameObject panel)
     {
         if (panel == null) return;
         PlayPopup();
+        _openDialogs.Add(panel);
         panel.SetActive(true);
         panel.Transform.Parent?.GameObject.SetActive(true);
         var t = panel.Transform;
+        // A dialog closed while it was still popping in must not have its opening stop the countdown
+        // later: the closing has already started it again, and nothing would start it a second time.
+        t.KillTweens();
         t.ScaleTo(PopScale, PopTime).OnComplete(() =>
-            t.ScaleTo(1f, PopTime).OnComplete(() => Countdown()?.StopTimer()));
+            t.ScaleTo(1f, PopTime).OnComplete(() =>
+            {
+                if (_openDialogs.Contains(panel)) Countdown()?.StopTimer();
+            }));
     }
 
     public void closeDialogue(GameObject panel)
     {
         if (panel == null) return;
         PlayPopup();
-        Countdown()?.StartTimer();
+        _openDialogs.Remove(panel);
+        // Only a level still being played gets its countdown back: once its last step is done (or
+        // another dialog is still up) a restarted countdown could time out a level already won.
+        if (_openDialogs.Count == 0 && LevelInPlay()) Countdown()?.StartTimer();
         var t = panel.Transform;
+        t.KillTweens();
         t.ScaleTo(PopScale, PopTime).OnComplete(() =>
-            t.ScaleTo(Vector3.Zero, PopTime).OnComplete(() => t.Parent?.GameObject.SetActive(false)));
+            t.ScaleTo(Vector3.Zero, PopTime).OnComplete(() =>
+            {
+                if (!_openDialogs.Contains(panel)) t.Parent?.GameObject.SetActive(false);
+            }));
     }
 
-    /// <summary>The delayed start of the countdown after the overlay shows.</summary>
-    public void StartTimer() => Countdown()?.StartTimer();
+    /// <summary>The delayed start of the countdown after the overlay shows (not under a dialog opened meanwhile).</summary>
+    public void StartTimer()
+    {
+        if (_openDialogs.Count == 0 && LevelInPlay()) Countdown()?.StartTimer();
+    }
+
+    private static bool LevelInPlay() => GameManager.Instance?.levelManager is { IsInPlay: true };
 
     private static IGameTimer? Countdown() => ServiceLocator.IsRegistered ? ServiceLocator.Services.GameTimer : null;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stovetop.Engine.Animation;
 using Stovetop.Engine.Audio;
+using Stovetop.Engine.Content;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Input;
 using Stovetop.Engine.Rendering;
@@ -18,6 +19,9 @@ namespace Stovetop.Game.Interaction;
 /// While active it is picked up (tilt, button sound), follows the finger inside the play area, and on
 /// release looks for a drop target through the <see cref="PositionHandler"/> beside it. The step itself
 /// decides what a good drop means and, when done, locks itself (<b>finished</b>) and reports.</para>
+/// <para>While an item with drop targets is carried, its targets glow. A release the step turns away
+/// (see <see cref="ReleaseMissed"/>) is a miss the player can see and hear: a soft sound, a wobble,
+/// and, for a step that needs its target (<see cref="SlidesHomeAfterMiss"/>), the item slides home.</para>
 /// <para>The pointer events arrive whenever the collider is pressed, whatever <see cref="canDrag"/>
 /// says; only the behaviour here waits for it. A dormant step is kept quiet by its collider being off
 /// until <see cref="StartFunc"/> switches it on.</para>
@@ -30,9 +34,9 @@ public abstract class BaseInputHandler : Component, IinputHandler
     public IPositionHandler? _positionHandler { get; set; }
 
     public string? EventName;
-    public TaskHendler? taskHendler;
+    [SameObject] public TaskHendler? taskHendler;
     [NonSerialized] public GameManager? gameManager;
-    public BoxCollider2D? boxCollider2D;
+    [SameObject] public BoxCollider2D? boxCollider2D;
     public GameObject?[]? hint;
     public Animator? HintAnimation;
     public AudioClip? DropSound;
@@ -48,7 +52,16 @@ public abstract class BaseInputHandler : Component, IinputHandler
     public bool isToScale = true;
     public bool isToShowEvent = true;
 
+    /// <summary>The wobble of a missed drop: how far either way (degrees), how long, and how soon after the release.</summary>
+    public const float MissWobbleDegrees = 10f, MissWobbleSeconds = 0.4f, MissWobbleDelay = 0.22f;
+
     private Tween? _hop;
+    private Tween? _wobble;
+    private bool _dropRefused;
+    private readonly TargetGlow _targetGlow = new();
+
+    /// <summary>The glows of this item's targets (shown while it is carried).</summary>
+    public TargetGlow TargetGlow => _targetGlow;
 
     public IAudioService? Audio => LiveServices.Current?.Audio;
 
@@ -56,11 +69,70 @@ public abstract class BaseInputHandler : Component, IinputHandler
 
     protected sealed override void Start() => OnBegin();
 
-    public sealed override void OnPointerDown() => OnPress();
+    public sealed override void OnPointerDown()
+    {
+        OnPress();
+        ShowTargetGlow();
+    }
 
-    public sealed override void OnPointerDrag() => OnDragMove();
+    public sealed override void OnPointerDrag()
+    {
+        OnDragMove();
+        // A press that came just before the step started lights the targets on the first drag frame.
+        if (!_targetGlow.IsShowing) ShowTargetGlow();
+        _targetGlow.Follow();
+    }
 
-    public sealed override void OnPointerUp() => OnRelease();
+    public sealed override void OnPointerUp()
+    {
+        var carried = canDrag;
+        _dropRefused = false;
+        OnRelease();
+        _targetGlow.Hide();
+        if (carried && ReleaseMissed) ShowMiss();
+    }
+
+    protected override void OnDisable() => _targetGlow.Hide();
+
+    private void ShowTargetGlow()
+    {
+        if (canDrag && _positionHandler is PositionHandler handler)
+            _targetGlow.Show(handler, GetComponent<SpriteRenderer>()?.SortingOrder ?? 0);
+    }
+
+    /// <summary>
+    /// Whether the release just handled missed what the step needed. Here: an item with drop targets
+    /// that landed on none of them and is still in play. A step with a target gate says it more exactly.
+    /// </summary>
+    protected virtual bool ReleaseMissed =>
+        canDrag && _positionHandler is { PossiblePositions.Length: > 0, IsPosFound: false };
+
+    /// <summary>Whether a missed item goes back where it came from. A plain draggable stays where it was let go.</summary>
+    protected virtual bool SlidesHomeAfterMiss => false;
+
+    /// <summary>Called by a step's target gate when it turns the release away.</summary>
+    protected void RefuseDrop() => _dropRefused = true;
+
+    /// <summary>True when the target gate turned the release now being handled away.</summary>
+    protected bool DropRefused => _dropRefused;
+
+    /// <summary>The miss: a soft sound, the item slides home when the step allows it, and wobbles "no" once it is upright.</summary>
+    private void ShowMiss()
+    {
+        Audio?.PlayCommonSound(SoundType.Miss, 1f);
+        if (SlidesHomeAfterMiss && !IsBackOrignalPosition) _positionHandler?.MoveBackToOrignalPosition();
+        StopWobble();
+        var t = Transform;
+        _wobble = TweenRunner.Of(t).Value(0f, 1f, MissWobbleSeconds,
+                k => t.LocalRotation = MissWobbleDegrees * MathF.Sin(k * MathF.Tau * 2.5f) * (1f - k), owner: t)
+            .SetEase(Ease.Linear).SetDelay(MissWobbleDelay);
+    }
+
+    private void StopWobble()
+    {
+        if (_wobble is { IsActive: true }) _wobble.Kill();
+        _wobble = null;
+    }
 
     public virtual void OnBegin()
     {
@@ -73,8 +145,9 @@ public abstract class BaseInputHandler : Component, IinputHandler
     {
         if (!canDrag) return;
         if (_positionHandler != null) _positionHandler.IsPosFound = false;
-        // The hop would pull the item back from the finger until it ends.
+        // The hop would pull the item back from the finger until it ends; a miss's wobble stops too.
         LandHop();
+        StopWobble();
         StopHintAnim();
         HideHints();
         Audio?.PlayCommonSound(SoundType.Button, 1f);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Stovetop.Engine.Content;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Input;
 using Stovetop.Engine.Rendering;
@@ -17,7 +18,7 @@ public class PositionHandler : Component, IPositionHandler
     public const float DragDepth = 100f;
 
     public Transform?[]? possiblePositions;
-    public Transform? DistanceOjb;
+    [SameObject] public Transform? DistanceOjb;
     [SerializeField] private float _positionMatchDistance = 0.5f;
     [NonSerialized] public bool isPosFound;
     [NonSerialized] public IBounds? bounds;

@@ -148,6 +148,7 @@ public sealed partial class AdNetworkAdmob : AdNetworkBase
         ad.OnAdFullScreenContentClosed += () => Post(() =>
         {
             m_IsShowingFullScreen = false;
+            Manager?.RewardedClosed();
             RequestRewarded();
         });
         ad.OnAdFullScreenContentFailed += _ => Post(() => m_IsShowingFullScreen = false);

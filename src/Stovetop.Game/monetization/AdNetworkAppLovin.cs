@@ -186,6 +186,7 @@ public sealed partial class AdNetworkAppLovin : AdNetworkBase
     private void OnRewardedHidden()
     {
         m_IsShowingFullScreen = false;
+        Manager?.RewardedClosed();
         RequestRewardedAd();
     }
 

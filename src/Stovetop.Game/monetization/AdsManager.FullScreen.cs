@@ -52,9 +52,10 @@ public sealed partial class AdsManager
 
     /// <summary>
     /// A rewarded ad; true when one is being shown. <paramref name="UserReward"/> runs on the main
-    /// thread when the network reports the reward, at most once.
+    /// thread when the network reports the reward, at most once; <paramref name="skipped"/> runs instead
+    /// when the ad closes without granting it.
     /// </summary>
-    public bool ShowRewarded(Action? UserReward, string placementName)
+    public bool ShowRewarded(Action? UserReward, string placementName, Action? skipped = null)
     {
         if (!AdConstants.InternetAvailable)
         {
@@ -64,6 +65,7 @@ public sealed partial class AdsManager
         if (!ReadyForNextRewarded) return false;
         ExtendRewardedTime();
         OnRewardComplete = UserReward;
+        OnRewardSkipped = skipped;
         RecordPlacement(placementName);
         if (Applovin != null && Applovin.HasRewarded(true))
         {
@@ -86,7 +88,18 @@ public sealed partial class AdsManager
     {
         var reward = OnRewardComplete;
         OnRewardComplete = null;
+        OnRewardSkipped = null;
         reward?.Invoke();
+    }
+
+    /// <summary>A rewarded ad has closed; the adapters call it on the main thread. A reward still pending was not earned.</summary>
+    public void RewardedClosed()
+    {
+        if (OnRewardComplete == null) return;
+        var skipped = OnRewardSkipped;
+        OnRewardComplete = null;
+        OnRewardSkipped = null;
+        skipped?.Invoke();
     }
 
     /// <summary>A paced app-open ad, started from the next drain of the main-thread queue.</summary>

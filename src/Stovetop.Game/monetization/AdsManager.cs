@@ -62,6 +62,9 @@ public sealed partial class AdsManager : Component, IAdsManagerHooks, IAdsStartu
     /// <summary>The reward of the rewarded ad now being shown.</summary>
     [NonSerialized] public Action? OnRewardComplete;
 
+    /// <summary>Runs when the rewarded ad being shown closes before it granted its reward (closed early).</summary>
+    [NonSerialized] public Action? OnRewardSkipped;
+
     [NonSerialized] public float InterstitialTimer;
     [NonSerialized] public float InterstitialTimer1;
     [NonSerialized] public float RewardedTimer;
@@ -237,8 +240,8 @@ public sealed partial class AdsManager : Component, IAdsManagerHooks, IAdsStartu
             MobileToast.Show("PrivacyPolicy is missing!", false);
             return;
         }
-        var app = Host.Services.TryGet<IAppServices>();
-        if (app == null || !app.OpenUrl(PrivacyPolicy))
+        // Where no browser can be opened, the player gets the address to copy instead of nothing.
+        if (!AddressDialog.OpenOrShow(Host, AddressDialog.PolicyTitle, PrivacyPolicy))
             DebugAds.LogError(DebugTag.Applovin, "The privacy policy could not be opened");
     }
 

@@ -73,6 +73,15 @@ public sealed class AdsRemoteSettings
         TryParse(json, out var settings, out var error) ? settings : throw new FormatException(error);
 
     /// <summary>
+    /// Whether a remote-config document's "AdsSettings" can be taken into use: the reason it cannot, or
+    /// null. Text shorter than 3 characters is ignored by the game, so it passes.
+    /// </summary>
+    public static string? CheckDocument(IReadOnlyDictionary<string, string> values) =>
+        values.TryGetValue(RemoteKey, out var json) && json.Length >= 3 && !TryParse(json, out _, out var error)
+            ? $"'{RemoteKey}' could not be read: {error}"
+            : null;
+
+    /// <summary>
     /// Fills a fresh record (with the defaults above) from the keys present; unknown keys are
     /// ignored. Bad syntax, a value of the wrong type or an oversized text makes the whole record
     /// fail, so a half-applied record never reaches the game.
@@ -110,6 +119,11 @@ public sealed class AdsRemoteSettings
         catch (FormatException e)
         {
             error = e.Message;
+        }
+        catch (InvalidOperationException)
+        {
+            // A lone surrogate or invalid UTF-8 inside a string: no text can hold it.
+            error = "the text holds damaged characters";
         }
         settings = new AdsRemoteSettings();
         return false;

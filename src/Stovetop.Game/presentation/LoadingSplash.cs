@@ -24,7 +24,6 @@ public class LoadingSplash : Component
 {
     public const string GameSceneName = "GamePlay";
     public const float BarTime = 8f;
-    public const float IconTime = 10f;
     public const float PopTime = 0.2f;
     public const float PopScale = 1.1f;
 
@@ -124,9 +123,11 @@ public class LoadingSplash : Component
     public void LoadNextLevel()
     {
         StartRoutine(LerpNumber());
+        // The bar, its percentage and the icon riding the bar's edge all move evenly over the same
+        // seconds, so the bar never shows more (or less) than the number under it.
         if (PizzaIcon != null && EndPoint != null)
-            PizzaIcon.Transform.LocalMoveTo(EndPoint.Transform.LocalPosition, IconTime);
-        if (fillBar != null) fillBar.FillTo(1f, BarTime).OnComplete(LoadGame);
+            PizzaIcon.Transform.LocalMoveTo(EndPoint.Transform.LocalPosition, BarTime).SetEase(Ease.Linear);
+        if (fillBar != null) fillBar.FillTo(1f, BarTime).SetEase(Ease.Linear).OnComplete(LoadGame);
         else Invoke(nameof(LoadGame), BarTime);
     }
 

@@ -10,7 +10,8 @@ namespace Stovetop.Game.Presentation;
 /// <summary>
 /// The settings dialog: sound, music and vibration toggles and the privacy-policy button. The stored
 /// switches are the state (0 = on, 1 = off); the panel reads them afresh every time and acts on the
-/// channels it is given at once, without going through the sound or haptics services.
+/// channels it is given at once. It also hands the sound and music switches to the sound service, whose
+/// own flags would otherwise keep a level silent (or loud) until the next level.
 /// </summary>
 public sealed class SettingPanelScript : Component
 {
@@ -51,12 +52,15 @@ public sealed class SettingPanelScript : Component
         foreach (var channel in new[] { sound, loopSound, EffectSound })
             if (channel != null) channel.Enabled = turnOn;
         Host.Prefs.SetInt(GameConstants.soundStatus, turnOn ? 0 : 1);
+        if (Audio() is { } audio) audio.SoundEnabled = turnOn;
         Show(soundImage, soundOnOff, turnOn);
     }
 
     public void toogleMusic()
     {
         var turnOn = !IsOn(GameConstants.musicStatus);
+        // The service first: after a muted start its music channel is switched off and holds no track.
+        if (Audio() is { } audio) audio.MusicEnabled = turnOn;
         if (turnOn) PlayMusic();
         else music?.Stop();
         Host.Prefs.SetInt(GameConstants.musicStatus, turnOn ? 0 : 1);
@@ -70,16 +74,7 @@ public sealed class SettingPanelScript : Component
         Show(vibrationImage, vibrationOnOff, turnOn);
     }
 
-    public void PrivacyPolicy()
-    {
-        var app = Host.Services.TryGet<IAppServices>();
-        if (app == null)
-        {
-            Host.Log.Warn("SettingPanelScript: no application services to open the privacy policy with");
-            return;
-        }
-        app.OpenUrl(PrivacyPolicyUrl);
-    }
+    public void PrivacyPolicy() => AddressDialog.OpenOrShow(Host, AddressDialog.PolicyTitle, PrivacyPolicyUrl);
 
     // The sound service disables its music channel while music is off; a channel left disabled would
     // ignore the play, and the player who just switched music on would hear nothing until the next level.
@@ -89,6 +84,8 @@ public sealed class SettingPanelScript : Component
         music.Enabled = true;
         music.Play();
     }
+
+    private static IAudioService? Audio() => ServiceLocator.IsRegistered ? ServiceLocator.Services.Audio : null;
 
     private bool IsOn(string key) => Host.Prefs.GetInt(key) == 0;
 

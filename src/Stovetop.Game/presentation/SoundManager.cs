@@ -34,6 +34,9 @@ public sealed class SoundManager : Component, IAudioService
 
     public AudioClip? _toolAppearSound;
 
+    /// <summary>The soft sound of a drop that missed its target.</summary>
+    public AudioClip? _missSound;
+
     /// <summary>One voice per emoji, in the order of the effects controller's emoji table.</summary>
     public AudioChannel?[] EmojySounds = [];
 
@@ -129,6 +132,7 @@ public sealed class SoundManager : Component, IAudioService
         SoundType.TimeOut => _timeOutSound,
         SoundType.Confetti => _confettiSound,
         SoundType.ToolAppear => _toolAppearSound,
+        SoundType.Miss => _missSound,
         _ => null,
     };
 

@@ -12,4 +12,7 @@ public enum SoundType
     TimeOut = 6,
     Confetti = 7,
     ToolAppear = 8,
+
+    /// <summary>A drop that landed on none of its targets.</summary>
+    Miss = 9,
 }

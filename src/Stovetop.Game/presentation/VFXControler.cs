@@ -13,8 +13,10 @@ namespace Stovetop.Game.Presentation;
 public sealed class VFXControler : Component, IVfx
 {
     /// <summary>Where random emojis appear: the first three on the right, the rest mirrored on the left.</summary>
-    public static readonly Vector3 RightEmojiPosition = new(2.69f, 4.02f, 0f);
-    public static readonly Vector3 LeftEmojiPosition = new(-2.69f, 4.02f, 0f);
+    // Just under the overlay's top 1.2 units and inside the stage's width, so an emoji never covers the
+    // level number, the clock or the buttons and is never cut by the window's edge.
+    public static readonly Vector3 RightEmojiPosition = new(1.95f, 2.95f, 0f);
+    public static readonly Vector3 LeftEmojiPosition = new(-1.95f, 2.95f, 0f);
     public const int LastRightEmoji = 2;
 
     /// <summary>Star bursts; a burst starts only while neither of the first two is playing.</summary>

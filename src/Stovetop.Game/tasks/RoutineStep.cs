@@ -3,17 +3,30 @@ using System.Collections;
 namespace Stovetop.Game.Tasks;
 
 /// <summary>
-/// A step whose whole reaction is one timed routine started by the player: released (anywhere, or
-/// only over a target when <see cref="Gated"/>) or tapped. The step locks itself as the routine
-/// starts, so it runs once; the routine belongs to the step's object and stops if that goes.
+/// A step whose whole reaction is one timed routine started by the player: released anywhere, released
+/// over one of its targets, or tapped (see <see cref="Starts"/>). The step locks itself as the routine
+/// begins, so it runs once; the routine belongs to the step's object and stops if that goes. Members
+/// that start otherwise (a level's clip calls their hook, or a release that only counts on some
+/// targets) say <see cref="RoutineStart.Own"/> and call <see cref="Begin"/> themselves.
 /// </summary>
 public abstract class RoutineStep : TaskStep
 {
-    /// <summary>True for steps started by a tap; the rest start on release.</summary>
-    protected virtual bool StartsOnTap => false;
+    protected enum RoutineStart
+    {
+        /// <summary>Any release, wherever the item is let go (also after a plain tap).</summary>
+        Release,
 
-    /// <summary>Only a release over one of the item's targets starts the routine.</summary>
-    protected virtual bool Gated => false;
+        /// <summary>Only a release that matched one of the item's targets.</summary>
+        GatedRelease,
+
+        /// <summary>The press.</summary>
+        Tap,
+
+        /// <summary>The member starts it itself.</summary>
+        Own,
+    }
+
+    protected virtual RoutineStart Starts => RoutineStart.Release;
 
     /// <summary>The routine, from the moment after the lock to the report.</summary>
     protected abstract IEnumerator Routine();
@@ -21,17 +34,17 @@ public abstract class RoutineStep : TaskStep
     public override void OnPress()
     {
         base.OnPress();
-        if (StartsOnTap) Begin();
+        if (Starts == RoutineStart.Tap) Begin();
     }
 
     public override void OnRelease()
     {
         base.OnRelease();
-        if (StartsOnTap || Gated && !TargetMatched) return;
-        Begin();
+        if (Starts == RoutineStart.Release || Starts == RoutineStart.GatedRelease && TargetMatched) Begin();
     }
 
-    private void Begin()
+    /// <summary>Locks the step and runs its routine.</summary>
+    protected void Begin()
     {
         Lock();
         Run(Routine());

@@ -18,8 +18,25 @@ namespace Stovetop.Game.Tasks;
 /// </summary>
 public abstract class TaskStep : InputsHandler
 {
-    /// <summary>Target gate: false after a release that matched none of the item's targets.</summary>
-    protected bool TargetMatched => _positionHandler?.IsPosFound == true;
+    /// <summary>
+    /// Target gate: false after a release that matched none of the item's targets. A release the gate
+    /// turns away is a miss the player is shown (the item slides home; see <see cref="BaseInputHandler"/>).
+    /// </summary>
+    protected bool TargetMatched
+    {
+        get
+        {
+            if (_positionHandler?.IsPosFound == true) return true;
+            RefuseDrop();
+            return false;
+        }
+    }
+
+    /// <summary>A step with a target gate misses exactly when the gate turns the release away; one without treats every release as a success.</summary>
+    protected override bool ReleaseMissed => DropRefused && canDrag;
+
+    /// <summary>A step that needs its target is no place to leave the item: a missed one goes home.</summary>
+    protected override bool SlidesHomeAfterMiss => true;
 
     /// <summary>Lock: the step stops reacting to the pointer.</summary>
     protected void Lock()

@@ -62,6 +62,42 @@ public sealed class AnimationContentTests : IDisposable
     }
 
     [Fact]
+    public void AOneClipAnimatorNeedsNoControllerFile()
+    {
+        Write("Animations/Lid/Open.clip.yaml", """
+            length: 0.5
+            tracks:
+              - {path: Lid, property: rotation, keys: [{time: 0, value: 0}, {time: 0.5, value: 90}]}
+            events:
+              - {time: 0.5, call: Hit}
+            """);
+        Write("Levels/Pot.yaml", """
+            name: Pot
+            components:
+              - Animator: {clip: Animations/Lid/Open, enabled: false}
+              - EventProbe
+            children:
+              - {name: Lid}
+            """);
+        var log = new TestLog();
+        var template = new ContentResources(_dir, TestContent.Registry(), log).Load<GameObject>("Levels/Pot");
+        Assert.True(template != null, string.Join("\n", log.Lines));
+
+        var host = new GameHost(log);
+        var pot = host.Instantiate(template!);
+        var animator = pot.GetComponent<Animator>()!;
+        host.Step(1 / 60f);
+        Assert.Equal(0f, pot.Transform.Find("Lid")!.LocalRotation);
+        animator.Enabled = true;
+        for (var i = 0; i < 40; i++) host.Step(1 / 60f);
+
+        Assert.Equal("Open", animator.CurrentStateName);
+        Assert.Equal(90f, pot.Transform.Find("Lid")!.LocalRotation, 3);
+        Assert.Single(pot.GetComponent<EventProbe>()!.Calls);
+        Assert.Null(animator.controller);
+    }
+
+    [Fact]
     public void AClipThatCannotBeLoadedRefusesTheLevelWithTheClipsOwnLine()
     {
         Write("Animations/Bad.clip.yaml", "length: 1\ntracks:\n  - property: sprite\n    keys: [{time: 0, value: art/missing.svg}]\n");

@@ -58,6 +58,8 @@ public class ContentErrorTests
     [InlineData("name: A\ncomponents:\n  - Pantry: {count: 3\nchildren: []\n", 3, "is not closed")]
     [InlineData("name: A\nchildren:\n  - name: B\n   active: false\n", 4, "YAML syntax")]
     [InlineData("name: A\nname: B\n", 2, "Duplicate key")]
+    [InlineData("name: A\ncomponents:\n  - FixtureTag: {text: Ready?, order: 1}\n", 3, "'Ready?' inside [ ] or { } has a '?'")]
+    [InlineData("name: A\ncomponents:\n  - FixtureTag: {text: [a, b?]}\n", 3, "'b?' inside [ ] or { } has a '?'")]
     [InlineData("- name: A\n", 1, "a content file is a mapping")]
     [InlineData("", 0, "the file is empty")]
     [InlineData("name: A\n---\nname: B\n", 3, "one document")]
@@ -73,7 +75,7 @@ public class ContentErrorTests
     [InlineData("name: A\ncomponents:\n  - Pantry: {flavour: 1}\n", 3, "expected one of")]
     [InlineData("name: A\ncomponents:\n  - Pantry: {Count: 1}\n", 3, "did you mean 'count'?")]
     [InlineData("name: A\ncomponents:\n  - Pantry: {Secret: 1}\n", 3, "is a property")]
-    [InlineData("name: A\ncomponents:\n  - Pantry: {onOpen: [{target: ., call: Pantry.Nope, arg: 1}]}\n", 3, "Pantry has no method 'Nope'")]
+    [InlineData("name: A\ncomponents:\n  - Pantry: {onOpen: [{target: ., call: Pantry.Nope, arg: 1}]}\n", 3, "Pantry has no method 'Nope' (called with a number)")]
     [InlineData("name: A\ncomponents:\n  - Pantry\n  - Shaker: {}\n  - Pantry: {onOpen: [{target: ., call: Shaker.Add}]}\n", 5, "cannot be called with no argument")]
     [InlineData("name: A\ncomponents:\n  - Pantry: {onOpen: [{target: ., call: Shaker.Shake}]}\n", 3, "'A' has no Shaker to call")]
     [InlineData("name: A\ncomponents:\n  - Pantry: {onOpen: [{target: ., call: Shake}]}\n", 3, "call is Class.Method")]
@@ -92,6 +94,17 @@ public class ContentErrorTests
     }
 
     [Fact]
+    public void AQuestionMarkLoadsInBlockStyleOrQuoted()
+    {
+        var report = new ContentReport();
+        var resources = TestContent.Resources("Good");
+        var text = "name: A\nchildren:\n  - name: B\n    components:\n      - FixtureTag:\n          text: Ready?\n  - name: C\n    components: [FixtureTag: {text: \"Ready?\"}]\n";
+        var result = new ContentLoader(resources.Registry, resources).Load("Levels/Test.yaml", text, report) as GameObject;
+        Assert.True(result != null, report.ToString());
+        Assert.Equal(["Ready?", "Ready?"], result.GetComponentsInChildren<FixtureTag>(true).Select(t => t.text));
+    }
+
+    [Fact]
     public void LoadingByAPathThatIsMissingOrOfTheWrongKindExplainsItself()
     {
         var resources = TestContent.Resources("Good");
@@ -101,5 +114,42 @@ public class ContentErrorTests
         Assert.Contains("'Levels/Level1.yaml' is GameObject, this wants ContentScene", Assert.Single(kind.Problems).Message);
         Assert.Null(resources.TryLoad<GameObject>("../outside", out var outside));
         Assert.Contains("not a path inside the content folder", Assert.Single(outside.Problems).Message);
+    }
+
+    public static TheoryData<string, string, int, string> HostileFiles => new()
+    {
+        { "flow lists 100,000 deep", "name: A\ncomponents:\n  - Pantry: {numbers: " + new string('[', 100_000) + "}\n", 3, "nested more than 64 levels deep" },
+        { "block lists 200 deep", "name: A\nchildren:\n" + string.Concat(Enumerable.Range(0, 200).Select(d => new string(' ', 2 * d) + "-\n")), 66, "nested more than 64 levels deep" },
+        { "a 5 MB file", "name: A\n# " + new string('x', 5 * 1024 * 1024) + "\n", 0, "more than the 4194304 a content file may have" },
+    };
+
+    [Theory, MemberData(nameof(HostileFiles))]
+    public void Files_too_deep_or_too_large_are_refused_with_their_line(string what, string text, int line, string message)
+    {
+        var report = new ContentReport();
+        var resources = TestContent.Resources("Good");
+
+        var result = new ContentLoader(resources.Registry, resources).Load("Levels/Test.yaml", text, report);
+
+        Assert.Null(result);
+        var problem = Assert.Single(report.Problems);
+        Assert.True(problem.Line == line && problem.Message.Contains(message), $"{what}: {problem}");
+    }
+
+    [Fact]
+    public void A_list_of_200000_wrong_entries_lists_its_first_problems_and_says_the_rest_are_left_out()
+    {
+        var report = new ContentReport();
+        var resources = TestContent.Resources("Good");
+        var text = "name: A\ncomponents:\n  - Pantry:\n      count: many\n      numbers: [" + string.Join(", ", Enumerable.Repeat("two", 200_000)) + "]\n";
+
+        new ContentLoader(resources.Registry, resources).Load("Levels/Test.yaml", text, report);
+
+        var numbers = report.Problems.Where(p => p.Field.StartsWith("A Pantry.numbers", StringComparison.Ordinal)).ToList();
+        Assert.Equal(ContentReport.MaxPerField + 1, numbers.Count);
+        Assert.Equal("A Pantry.numbers[0]", numbers[0].Field);
+        Assert.Contains("more problems in 'A Pantry.numbers' are not listed", numbers[^1].Message);
+        // Another field's problem is still there.
+        Assert.Contains(report.Problems, p => p.Field == "A Pantry.count" && p.Line == 4);
     }
 }

@@ -39,14 +39,14 @@ public class ContentValidatorTests
         var problems = lines[..^1];
 
         Assert.Equal(1, status);
-        Assert.Equal($"content: 7 files, {problems.Length} problems", lines[^1]);
+        Assert.Equal($"content: 7 files, {problems.Length - 1} problems, 1 level not built yet", lines[^1]);
         Assert.Equal(problems.Length, problems.Distinct().Count());
         foreach (var (file, line, field, message) in ContentErrorTests.Faults.Select(r => ((string)r[0], (int)r[1], (string)r[2], (string)r[3])))
             Assert.Contains(problems, l => l.StartsWith($"{file}:{line}: {(field.Length > 0 ? field + ": " : "")}") && l.Contains(message));
         Assert.Contains("Levels/Syntax.yaml:3: YAML syntax: a '[' or '{' is not closed", problems);
         Assert.Contains("Levels/Stray.yml: content files end in .yaml; this one is not loaded", problems);
         Assert.Contains(problems, l => l.StartsWith("audio/hiss.wav: not a sound the game can play"));
-        Assert.Contains("Scenes/Kitchen.yaml:4: Menu LevelOrder.LevelName[1]: names level 'Levels/Level9', which does not exist", problems);
+        Assert.Contains("Scenes/Kitchen.yaml:4: Menu LevelOrder.LevelName: not built yet: Levels/Level9", problems);
         Assert.StartsWith("Levels/Level1.yaml", problems[0]);
     }
 }

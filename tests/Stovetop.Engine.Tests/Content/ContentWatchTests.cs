@@ -116,4 +116,57 @@ public sealed class ContentWatchTests : IDisposable
 
         Assert.Equal(4, Assert.Single(host.Scenes.ActiveScene.Roots).GetComponent<Jar>()!.fill);
     }
+
+    public static TheoryData<string, string> HostileEdits => new()
+    {
+        { "nested 100,000 deep", "name: Jar\ncomponents:\n  - Jar: " + new string('[', 100_000) },
+        { "a list of 200,000 wrong entries", "name: Jar\ncomponents:\n  - Jar: {fill: [" + string.Join(",", Enumerable.Repeat("x", 200_000)) + "]}\n" },
+        { "not UTF-8", "name: Jar\ncomponents:\n  - Jar: {fill: \uFFFD\uFFFD}\n" },
+    };
+
+    [Theory, MemberData(nameof(HostileEdits))]
+    public void A_hostile_edit_under_watch_is_reported_and_the_window_goes_on(string what, string text)
+    {
+        Write("Prefabs/Jar.yaml", Jar(1));
+        var log = new TestLog();
+        var host = new GameHost(log);
+        var resources = new ContentResources(_dir, TestContent.Registry(), log);
+        var watcher = new ContentWatcher(_dir, resources.Registry);
+        var restarts = 0;
+        _ = new ContentHotReload(host, resources, watcher, () => restarts++);
+        watcher.AttachTo(host);
+
+        watcher.Notify(Write("Prefabs/Jar.yaml", text));
+        for (var i = 0; i < 30; i++) host.Step(1 / 60f);
+
+        Assert.True(restarts == 0, what);
+        Assert.Contains(log.Lines, l => l.Contains("keeping the running level"));
+        Assert.True(log.Lines.Count < 40, $"{what}: {log.Lines.Count} log lines");
+    }
+
+    [Fact]
+    public void A_fifo_or_a_failing_handler_under_watch_is_logged_and_the_watch_goes_on()
+    {
+        var log = new TestLog();
+        var host = new GameHost(log);
+        var resources = new ContentResources(_dir, TestContent.Registry(), log);
+        var watcher = new ContentWatcher(_dir, resources.Registry, quietSeconds: 0);
+        _ = new ContentHotReload(host, resources, watcher, () => { });
+        var seen = new List<string>();
+        watcher.Changed += file => seen.Add(file);
+        watcher.Changed += file => throw new IOException("the disk went away");
+        watcher.AttachTo(host);
+        var fifo = Path.Combine(_dir, "Levels", "Level9.yaml");
+        Directory.CreateDirectory(Path.GetDirectoryName(fifo)!);
+        using (var mk = System.Diagnostics.Process.Start("mkfifo", fifo)) mk.WaitForExit();
+
+        watcher.Notify(fifo);
+        host.Step(1 / 60f);
+        watcher.Notify(Write("Prefabs/Jar.yaml", Jar(2)));
+        host.Step(1 / 60f);
+
+        Assert.Equal(["Levels/Level9.yaml", "Prefabs/Jar.yaml"], seen);
+        Assert.Contains(log.Lines, l => l.Contains("Levels/Level9.yaml") && l.Contains("not a regular file"));
+        Assert.Equal(2, log.Lines.Count(l => l.Contains("the disk went away")));
+    }
 }

@@ -118,6 +118,15 @@ public sealed class Knife : StepBase
 {
 }
 
+/// <summary>A step-like component whose usual references are on its own object.</summary>
+public sealed class Grater : Component
+{
+    [SameObject] public Shaker? shaker;
+    [SameObject] public Transform? measure;
+    [SameObject] public Stovetop.Engine.Input.BoxCollider2D? box;
+    public Shaker? other;
+}
+
 public sealed class Jar : Component
 {
     public int fill = 1;

@@ -20,7 +20,7 @@ public class RepositoryContentTests(ITestOutputHelper log)
             new LevelOrderCheck("Scenes/GamePlay", "GameManager", "LevelName", "Levels/Level{0}"));
         log.WriteLine(output.ToString());
         Assert.True(status == 0, output.ToString());
-        Assert.Matches(@"^content: \d+ files, 0 problems$", output.ToString().Trim().Split('\n')[^1].Trim());
+        Assert.Matches(@"^content: \d+ files, 0 problems(, \d+ levels? not built yet)?$", output.ToString().Trim().Split('\n')[^1].Trim());
     }
 
     private static string FindContentFolder()

@@ -169,4 +169,23 @@ public class UiPointerTests
         Assert.True(input.IsUp);
         Assert.Equal(["P.Down", "P.Up"], j);
     }
+
+    [Fact]
+    public void Three_clicks_in_one_frame_each_arrive_once_in_order_over_the_frames_after()
+    {
+        var host = NewHost();
+        var j = new List<string>();
+        PointerLog.On(Piece(host, "P", Vector3.Zero), j);
+        var input = host.Input;
+        for (var click = 0; click < 3; click++)
+        {
+            input.Feed(Centre, true);
+            input.Feed(Centre, false);
+        }
+        input.Feed(Centre, false); // the frame's own last sample, as the mouse feed sends it
+
+        for (var frame = 0; frame < 8; frame++) host.Step(Frame);
+
+        Assert.Equal(["P.Down", "P.Up", "P.Down", "P.Up", "P.Down", "P.Up"], j);
+    }
 }

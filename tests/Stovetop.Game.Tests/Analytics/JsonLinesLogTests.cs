@@ -36,6 +36,21 @@ public sealed class JsonLinesLogTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_drops_the_lines_and_the_writer_goes_on()
+    {
+        // Every write to /dev/full fails with "no space left on device", as a full disk does.
+        using var log = new JsonLinesLog("/dev/full");
+
+        for (var i = 0; i < 3; i++)
+        {
+            log.Append("event", "level_started", [new("level", i)]);
+            Assert.True(log.Flush(Wait), $"the writer died on batch {i}");
+        }
+
+        Assert.Equal(3, log.WriteFailures);
+    }
+
+    [Fact]
     public void A_full_file_moves_aside_and_a_fresh_one_starts()
     {
         using var log = new JsonLinesLog(PathOf("appmetrica.jsonl"), new JsonLinesLogOptions { MaxFileBytes = 1000 });

@@ -15,7 +15,8 @@ namespace Stovetop.Game.Tests.Autoplay;
 [Collection(PackageStaticsCollection.Name)]
 public sealed class AutoPlayerTests : IDisposable
 {
-    private static readonly AutoPlayOptions Quick = new() { WaitTimeout = 3f, FinishTimeout = 5f, MaxSeconds = 120f };
+    // The mechanics of playing are tested on the exact aim, which never misses; the player's hand has its own test.
+    private static readonly AutoPlayOptions Quick = new() { WaitTimeout = 3f, FinishTimeout = 5f, MaxSeconds = 120f, Aim = AimMode.Exact };
 
     private readonly StepRig _rig = new();
     private readonly MiniLevel _level;
@@ -136,12 +137,68 @@ public sealed class AutoPlayerTests : IDisposable
         Assert.True(probe.Swept > 2f, $"the swing moved only {probe.Swept}");
     }
 
-    private AutoPlayResult Play(string walkthrough)
+    [Fact]
+    public void APlayersHandGrabsThePictureAndLetsGoAFewMillimetresOffTheTargetNotOnTheMeasuringPoint()
+    {
+        // A tray that never locks, measured from its far edge, so it can be dropped again and again.
+        var stage = _level.PlayMode.Transform.Find("Part1")!.GameObject;
+        var grill = stage.Transform.Find("Grill")!;
+        var tray = _level.Step<InputsHandler>(stage, "Tray", -1.5f, -2f, targets: grill).GameObject;
+        var edge = _rig.Host.CreateObject("Edge", tray.Transform);
+        edge.Transform.LocalPosition = new Vector3(0.45f, 0.4f, 0);
+        tray.GetComponent<PositionHandler>()!.DistanceOjb = edge.Transform;
+        var probe = tray.AddComponent<ReleaseProbe>();
+        _level.Show();
+        _rig.Run(1.1f); // the tray's start hop has landed
+        var walkthrough = Parse("""
+            steps:
+              - drag: {from: PlayMode/Part1/Tray, to: PlayMode/Part1/Grill}
+            """);
+        var scatter = PlayerAim.DropScatterMm / PlayerAim.MillimetresPerUnit;
+        var drops = new List<Vector2>();
+        var grabs = new List<Vector2>();
+        var start = new Vector2(-1.5f, -2f);
+        foreach (var seed in new[] { 1, 2, 3, 1 })
+        {
+            var player = AutoPlayer.Attach(_rig.Host, 1, walkthrough, Quick with { Aim = AimMode.Player, Seed = seed });
+            for (var frame = 0; probe.Released == null && frame < 600; frame++) _rig.Host.Step(StepRig.Frame);
+            player.GiveUp("the test has what it needs");
+            Assert.NotNull(probe.Released);
+            drops.Add(probe.Released.Value);
+            grabs.Add(probe.Pressed!.Value);
+            probe.Released = null;
+            _rig.Run(0.3f);
+            tray.Transform.Position = new Vector3(start, 0f);
+        }
+
+        // The finger ends over the grill (where the hand looks), not with the off-centre tail on it.
+        Assert.All(drops, d => Assert.InRange(Vector2.Distance(d, new Vector2(grill.Position.X, grill.Position.Y)), 0f, scatter + 0.02f));
+        Assert.All(grabs, g => Assert.InRange(Vector2.Distance(g, start), 0f, PlayerAim.GrabScatterMm / PlayerAim.MillimetresPerUnit + 0.02f));
+        Assert.Equal(3, drops.Take(3).Distinct().Count());
+        Assert.Equal(drops[0], drops[3]);
+    }
+
+    private AutoPlayResult Play(string walkthrough) => AutoPlayer.Run(_rig.Host, 1, Parse(walkthrough), Quick);
+
+    private static Walkthrough Parse(string walkthrough)
     {
         var report = new ContentReport();
-        var w = Walkthrough.Parse("Levels/Level1.walkthrough", walkthrough, report) ?? throw new InvalidOperationException(report.ToString());
-        return AutoPlayer.Run(_rig.Host, 1, w, Quick);
+        return Walkthrough.Parse("Levels/Level1.walkthrough", walkthrough, report) ?? throw new InvalidOperationException(report.ToString());
     }
+}
+
+/// <summary>Where the pointer went down on an object and where its last release left the object's pivot.</summary>
+public sealed class ReleaseProbe : Component
+{
+    public Vector2? Pressed { get; set; }
+
+    public Vector2? Released { get; set; }
+
+    public override void OnPointerDown() => Pressed = Flat(Host.Input.WorldPosition(10));
+
+    public override void OnPointerUp() => Released = Flat(Transform.Position);
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }
 
 /// <summary>Counts the drag frames an object gets and how far the pointer swept sideways.</summary>

@@ -18,8 +18,10 @@ public sealed class BootstrapTests
         { "skip", 0, 0, false, 6, 6, 6, ["Level_6:Start"] },
         { "retry during or after a failed level", 1, 0, false, 7, 9, 7, ["Level_7:Start"] },
         { "retry after a win at the frontier", 1, 1, false, 8, 8, 7, ["Level_6:Start", "Level_7:Start"] },
-        // Level 3 replayed below the frontier: the rule goes by the frontier, not by the level won.
-        { "retry after a win below the frontier", 1, 1, false, 4, 10, 9, ["Level_8:Start", "Level_9:Start"] },
+        // Level 3 replayed below the frontier: Retry replays level 3, not the one below the frontier.
+        { "retry after a win below the frontier", 1, 1, false, 4, 10, 3, ["Level_2:Start", "Level_3:Start"] },
+        // Level 25 won: the counter has wrapped to 1, and level 25 comes back.
+        { "retry after winning the last level", 1, 1, false, 1, 26, 25, ["Level_24:Start", "Level_25:Start"] },
     };
 
     [Theory, MemberData(nameof(Arrivals))]
@@ -57,6 +59,17 @@ public sealed class BootstrapTests
         Assert.Equal("Level1", rig.Level.GameObject.Name);
     }
 
+    [Theory]
+    [InlineData(7, 7)]
+    [InlineData(26, 25)]   // every level done: the frontier is past the last one
+    public void A_save_that_lost_its_current_level_goes_on_from_its_frontier(int visible, int expected)
+    {
+        using var rig = new CoreRig().Stored(visible: visible).Boot();
+
+        Assert.Equal((expected, visible), (rig.Prefs.GetInt(GameConstants.Level), rig.Prefs.GetInt(GameConstants.VisibleLevel)));
+        Assert.Equal("Level" + expected, rig.Level.GameObject.Name);
+    }
+
     [Fact]
     public void A_stored_level_is_never_rewritten_at_set_up()
     {
@@ -79,7 +92,7 @@ public sealed class BootstrapTests
         { "1.0.6", "1.0.6 ", Reversed, false, null },
         { "1.0.6", "1.0.7", Reversed, false, null },
         { "1.0.6", "1.0.6", Reversed[..24], false, "names 24 levels, 25 are needed" },
-        { "1.0.6", "1.0.6", [.. Reversed[..3], 99, .. Reversed[4..]], false, "entry 4 names level 99, which does not exist" },
+        { "1.0.6", "1.0.6", [.. Reversed[..3], 99, .. Reversed[4..]], false, "entry 4 names level 99, which is not a level of the game" },
     };
 
     [Theory, MemberData(nameof(RemoteOrders))]
@@ -96,5 +109,21 @@ public sealed class BootstrapTests
         // The loader plays by the order the manager ended up with.
         Assert.Equal("Level" + rig.Manager.LevelName[0], rig.Level.GameObject.Name);
         if (reason != null) Assert.Contains(rig.Log.At("warn"), line => line.Contains(reason));
+    }
+
+    [Fact]
+    public void A_remote_order_naming_a_level_not_written_yet_is_taken_and_that_level_is_coming_soon()
+    {
+        using var rig = new CoreRig("1.0.6").Stored(level: 1, visible: 1);
+        rig.Levels.Remove(25);
+        rig.Remote.version = "1.0.6";
+        rig.Remote.level = Reversed;
+        rig.Boot();
+        rig.Step();
+
+        Assert.Equal(Reversed, rig.Manager.LevelName);
+        Assert.Null(rig.Manager.levelManager);
+        Assert.True(rig.LevelSelection.ActiveSelf);
+        Assert.Equal(LevelLoad.ComingSoonToast, rig.App.Toasts.Current?.Text);
     }
 }

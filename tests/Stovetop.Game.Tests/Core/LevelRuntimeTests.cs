@@ -151,7 +151,8 @@ public sealed class LevelRuntimeTests
         rig.Run(9f);
 
         string[] marks = ["Timer.Stop", "Bar.Completed", "Audio.Common:Win:1", "UI.Win"];
-        Assert.Equal(["Timer.Stop@0.40", "Bar.Completed@0.40", "Bar.Completed@1.40", "Audio.Common:Win:1@2.90", "UI.Win@" + winAt],
+        // The countdown stops with the last report (so it cannot run out on a won level), and again as the stage closes.
+        Assert.Equal(["Timer.Stop@0.00", "Timer.Stop@0.40", "Bar.Completed@0.40", "Bar.Completed@1.40", "Audio.Common:Win:1@2.90", "UI.Win@" + winAt],
             rig.Timeline.Timed("", t0).Where(e => marks.Any(m => e.StartsWith(m + "@"))));
         Assert.Equal(eatingAnimation, !level.PlayMode!.ActiveSelf);
         Assert.Equal(eatingAnimation, level.BgAnimatedChr!.ActiveSelf);
@@ -168,14 +169,19 @@ public sealed class LevelRuntimeTests
         rig.Services.StarsSystem.CurrentStars = 2;   // one extra-time reward taken
         var key = StoredStarsSystem.KeyFor(level);
         rig.Report();
-        rig.Run(1.4f - CoreRig.Frame);
+        rig.Run(0.4f - CoreRig.Frame);
         Assert.False(rig.Prefs.HasKey(key));
 
+        // The completion tick shows: the win is stored and saved in that same frame.
         rig.Run(2 * CoreRig.Frame);
-
         Assert.Equal(2, rig.Prefs.GetInt(key));
         Assert.Equal((nextLevel, nextVisible, 1), (rig.Prefs.GetInt(GameConstants.Level), rig.Prefs.GetInt(GameConstants.VisibleLevel), rig.Prefs.GetInt(GameConstants.islevelComplete)));
+        Assert.False(rig.Prefs.IsDirty);
+        Assert.DoesNotContain($"Level_{level}:Complete", rig.CustomEvents());
+
+        rig.Run(1f);
         Assert.Equal($"Level_{level}:Complete", rig.CustomEvents()[^1]);
+        Assert.Equal(nextLevel, rig.Prefs.GetInt(GameConstants.Level));
         Assert.False(rig.Ui.gamePlayUi!.ActiveSelf);
         Assert.False(rig.Timer.TimeSound!.GameObject.ActiveSelf);
     }

@@ -124,9 +124,13 @@ public sealed class NavigationTests
         Assert.Null(rig.Manager.levelManager);
         Assert.True(rig.LevelSelection.ActiveSelf);
         var toast = rig.App.Toasts.Current;
-        Assert.Equal(LevelLoad.LoadFailedToast, toast?.Text);
+        // A level whose file is not written yet is coming soon, which is no error.
+        var comingSoon = breakage == Breakage.Missing;
+        Assert.Equal(comingSoon ? LevelLoad.ComingSoonToast : LevelLoad.LoadFailedToast, toast?.Text);
         Assert.Equal(ToastQueue.ShortSeconds, toast?.Duration);
-        Assert.Contains(rig.Log.At("plain-error"), line => line.Contains($"Level {level}") && line.Contains("could not be loaded"));
+        if (comingSoon) Assert.Empty(rig.Log.At("plain-error"));
+        Assert.Contains(rig.Log.At(comingSoon ? "plain" : "plain-error"),
+            line => line.Contains($"Level {level}") && line.Contains(comingSoon ? "is coming soon" : "could not be loaded"));
         Assert.Empty(rig.CustomEvents());
         Assert.Equal(fromSelection ? 1 : level, rig.Prefs.GetInt(GameConstants.Level));
     }

@@ -30,7 +30,7 @@ public sealed class RepositoryLevels : IDisposable
 
     public void Dispose() => _images.Dispose();
 
-    private static string FindContentFolder()
+    public static string FindContentFolder()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
             if (File.Exists(Path.Combine(dir.FullName, "Stovetop.sln")))

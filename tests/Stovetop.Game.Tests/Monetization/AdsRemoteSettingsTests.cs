@@ -34,6 +34,8 @@ public sealed class AdsRemoteSettingsTests
     [InlineData("{\"level\":[1,2,\"3\"]}", "'level[2]' must be a whole number")]
     [InlineData("{\"level\":null}", "'level' must be an array")]
     [InlineData("{\"MrecPos\":1e300}", "'MrecPos' must be a number")]
+    [InlineData("{\"version\":\"\\ud800\"}", "damaged characters")]
+    [InlineData("{\"\\udc00\":1}", "damaged characters")]
     public void A_malformed_record_is_refused_whole_with_its_reason(string json, string reason)
     {
         Assert.False(AdsRemoteSettings.TryParse(json, out var settings, out var error));

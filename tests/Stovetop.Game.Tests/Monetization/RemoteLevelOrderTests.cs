@@ -27,8 +27,8 @@ public sealed class RemoteLevelOrderTests : IDisposable
 
     [Theory]
     [InlineData(24, 0, "it names 24 levels, 25 are needed")]
-    [InlineData(25, 40, "entry 8 names level 40, which does not exist")]
-    [InlineData(25, -1, "entry 8 names level -1, which does not exist")]
+    [InlineData(25, 40, "entry 8 names level 40, which is not a level of the game")]
+    [InlineData(25, -1, "entry 8 names level -1, which is not a level of the game")]
     public void A_short_order_or_one_naming_a_missing_level_keeps_the_scenes_and_says_why(int length, int bad, string reason)
     {
         var order = (int[])Scene.Clone();

@@ -15,33 +15,22 @@ namespace Stovetop.Game.Tests.Shell;
 [Collection(PackageStaticsCollection.Name)]
 public sealed class GameFlowTests : IDisposable
 {
-    private const string Overlay = "Canvas/GamePlayUi";
+    private const string Overlay = ShellRig.Overlay;
 
-    private readonly ShellRig _rig = new();
+    // Levels 4 and 5 are not written yet: the tap fixture plays them.
+    private readonly ShellRig _rig = new(fixtureAt: [4, 5]);
 
     public void Dispose() => _rig.Dispose();
 
-    private LevelManager Level => GameManager.Instance?.levelManager ?? throw new InvalidOperationException("no level on screen");
+    private LevelManager Level => _rig.Level;
 
-    private GameObject Item(string path) =>
-        Level.Transform.Find("PlayMode/" + path)?.GameObject ?? throw new InvalidOperationException($"no '{path}' in the level");
+    private GameObject Item(string path) => _rig.Item(path);
 
-    private TimeManager Countdown => _rig.Get<TimeManager>("TimeManager");
+    private TimeManager Countdown => _rig.Countdown;
 
     private string Percentage => _rig.Get<Text>(Overlay + "/ProgressBar/Percentage").Value;
 
-    /// <summary>From the splash of a returning player into level 4 (the fixture level; 1 to 3 are the real levels), its countdown running.</summary>
-    private void PlayFixtureLevel()
-    {
-        _rig.Prefs.SetInt(GameConstants.VisibleLevel, 4);
-        _rig.Prefs.SetInt(GameConstants.Level, 1);
-        _rig.StartGame(policyAccepted: true);
-        _rig.RunUntil(() => _rig.SceneName == "GamePlay", 8.5f, "the game scene");
-        _rig.Step(2);
-        _rig.Tap("Canvas/LevelSelection/ScrollView/Content/Card4");
-        _rig.Run(0.5f);
-        Assert.True(Countdown.isRunning, "the countdown starts a moment after the overlay");
-    }
+    private void PlayFixtureLevel() => _rig.PlayFixtureLevel();
 
     [Fact]
     public void TheFixtureLevelIsWonByTapsAndNextPlaysTheFollowingLevel()
@@ -85,15 +74,24 @@ public sealed class GameFlowTests : IDisposable
     }
 
     [Fact]
-    public void TheCountdownRunningOutShowsTheFailPanelAndTakesTheStars()
+    public void TheCountdownRunningOutOffersMoreTimeFirstAndDecliningShowsTheFailPanelAndTakesTheStars()
     {
         PlayFixtureLevel();
         _rig.Prefs.SetInt(StoredStarsSystem.KeyFor(4), 3);
 
-        _rig.RunUntil(() => _rig.IsShown("Canvas/FailPanel"), 61f, "the fail panel");
+        _rig.RunUntil(() => _rig.IsShown("Canvas/ExtraTimePanel/Panel"), 61f, "the time-out offer");
+        _rig.Run(1f);
         Assert.Equal("00:00", _rig.Get<Text>(Overlay + "/TimeText").Value);
+        Assert.False(_rig.IsShown("Canvas/FailPanel"), "the offer comes before the fail panel");
+        Assert.Equal(3, _rig.Prefs.GetInt(StoredStarsSystem.KeyFor(4)));
+        Assert.DoesNotContain(_rig.Package.Analytics.Custom, c => c.Json.Contains("Fail"));
+
+        _rig.Tap("Canvas/ExtraTimePanel/Panel/Close");
+        _rig.RunUntil(() => _rig.IsShown("Canvas/FailPanel"), 1f, "the fail panel");
         Assert.Equal(0, _rig.Prefs.GetInt(StoredStarsSystem.KeyFor(4)));
         Assert.Contains(_rig.Package.Analytics.Custom, c => c.Json.Contains("Fail"));
+        _rig.Run(0.5f);
+        Assert.False(_rig.IsShown("Canvas/ExtraTimePanel"));
 
         _rig.Run(1.8f);
         Assert.Equal(1f, _rig.Find("Canvas/FailPanel/Panel/Card/StarsParent/FeedMe").GetComponent<Image>()!.FillAmount, 2);
@@ -145,7 +143,7 @@ public sealed class GameFlowTests : IDisposable
     public void HomeFromALevelOpensLevelSelectionWithTheCountdownStopped()
     {
         PlayFixtureLevel();
-        _rig.RunUntil(() => _rig.IsShown("Canvas/FailPanel"), 61f, "the fail panel");
+        _rig.LoseOnTime();
         _rig.Run(1.8f);
 
         _rig.Tap("Canvas/FailPanel/Panel/Buttons/Home");
@@ -154,27 +152,5 @@ public sealed class GameFlowTests : IDisposable
         Assert.True(_rig.IsShown("Canvas/LevelSelection"));
         Assert.Null(GameManager.Instance!.levelManager);
         Assert.False(Countdown.isRunning);
-    }
-    [Fact]
-    public void ThePauseKeyOpensAndClosesTheSettingsOnlyDuringPlay()
-    {
-        var key = new PauseHook(_rig.Log);
-        _rig.Host.Services.Set(key);
-        PlayFixtureLevel();
-
-        key.Request();
-        key.Request(); // still popping in: ignored
-        _rig.Run(0.45f);
-        Assert.True(_rig.IsShown("Canvas/SettingsPanel"));
-        Assert.False(Countdown.isRunning);
-        key.Request();
-        _rig.Run(0.45f);
-        Assert.False(_rig.IsShown("Canvas/SettingsPanel"));
-        Assert.True(Countdown.isRunning);
-
-        _rig.RunUntil(() => _rig.IsShown("Canvas/FailPanel"), 61f, "the fail panel");
-        key.Request();
-        _rig.Run(0.45f);
-        Assert.False(_rig.IsShown("Canvas/SettingsPanel"), "the key does nothing behind the fail panel");
     }
 }

@@ -1,3 +1,4 @@
+using Stovetop.Engine.Platform;
 using Stovetop.Engine.Animation;
 using Stovetop.Engine.Content;
 using Stovetop.Engine.Core;
@@ -18,9 +19,9 @@ public sealed class LevelSelectionTests : IDisposable
 
     public void Dispose() => _rig?.Dispose();
 
-    private ShellRig Open(int visibleLevel, int level = 1, ILevelSource? levels = null, string version = "1.0.0")
+    private ShellRig Open(int visibleLevel, int level = 1, ILevelSource? levels = null, string version = "1.0.0", int[]? fixtureAt = null)
     {
-        _rig = new ShellRig(version, levels);
+        _rig = new ShellRig(version, levels, fixtureAt: fixtureAt);
         if (levels is EveryLevelIsTheFixture fixture) fixture.Resources = _rig.Resources;
         _rig.Prefs.SetInt(GameConstants.VisibleLevel, visibleLevel);
         _rig.Prefs.SetInt(GameConstants.Level, level);
@@ -43,8 +44,29 @@ public sealed class LevelSelectionTests : IDisposable
     [InlineData(26, 25)]
     public void CardsAreUnlockedUpToTheHighestLevelReached(int visibleLevel, int unlocked)
     {
-        Open(visibleLevel);
+        Open(visibleLevel, levels: new EveryLevelIsTheFixture());
         for (var n = 1; n <= 25; n++) Assert.Equal(n <= unlocked, Unlocked(n));
+    }
+
+    private bool ComingSoon(int n) => Card(n).Transform.Find(LevelSelection.ComingSoonChild)!.GameObject.ActiveSelf;
+
+    [Fact]
+    public void ACardWhoseLevelIsNotWrittenYetIsComingSoonAndStaysShut()
+    {
+        // Levels 4 and 6 are written (the fixture); 5 and 7 onwards are not.
+        Open(visibleLevel: 26, fixtureAt: [4, 6]);
+
+        Assert.Equal([false, false, false, false, true, false, true], Enumerable.Range(1, 7).Select(ComingSoon));
+        Assert.All(Enumerable.Range(7, 19), n => Assert.True(ComingSoon(n), $"card {n}"));
+        Assert.True(Unlocked(4));
+        Assert.False(Unlocked(5), "reached, yet shut");
+        Assert.Equal("Coming soon", _rig!.Get<Text>(Cards + "5/ComingSoon/Label").Value);
+
+        _rig.Tap(Card(5));
+        Assert.Null(GameManager.Instance!.levelManager);
+        Assert.True(_rig.IsShown("Canvas/LevelSelection"));
+        _rig.Tap(Card(6));
+        Assert.NotNull(GameManager.Instance.levelManager);
     }
 
     [Fact]
@@ -92,7 +114,7 @@ public sealed class LevelSelectionTests : IDisposable
         _rig.Run(1.0f);
         Assert.Equal(top, content.LocalPosition.Y);
         Assert.False(_rig.Get<Animator>("Canvas/LevelSelection").Enabled, "the entrance switches its animator off when done");
-        Assert.Equal(-80f, _rig.FindAny("Canvas/LevelSelection/ScrollView")!.Transform.LocalPosition.Y, 1);
+        Assert.Equal(12f, _rig.FindAny("Canvas/LevelSelection/ScrollView")!.Transform.LocalPosition.Y, 1);
         _rig.Run(0.7f);
         Assert.Equal(target, content.LocalPosition.Y, 2);
         var scroll = _rig.Get<ScrollRect>("Canvas/LevelSelection/ScrollView");
@@ -100,13 +122,18 @@ public sealed class LevelSelectionTests : IDisposable
     }
 
     [Fact]
-    public void TappingAnUnlockedCardLoadsItsLevelAndALockedOneDoesNothing()
+    public void TappingAnUnlockedCardLoadsItsLevelAndALockedOneOnlySaysItIsLocked()
     {
         Open(visibleLevel: 2);
 
         _rig!.Tap(Card(3));
         Assert.Null(GameManager.Instance!.levelManager);
         Assert.True(_rig.IsShown("Canvas/LevelSelection"));
+        var app = _rig.Host.Services.TryGet<IAppServices>()!;
+        Assert.Equal(LockedCard.LockedToast, app.Toasts.Current?.Text);
+        Assert.NotEqual(0f, _rig.FindAny(Cards + "3")!.Transform.Rotation, 3);
+        _rig.Run(0.5f);
+        Assert.Equal(0f, _rig.FindAny(Cards + "3")!.Transform.Rotation, 3);
 
         _rig.Tap(Card(2));
         Assert.Equal(2, _rig.Prefs.GetInt(GameConstants.Level));

@@ -29,7 +29,7 @@ public sealed class RewardedButtonsTests : IDisposable
         var settings = new SimNetworkSettings { FillRate = 1, LoadSeconds = 1, LoadJitterSeconds = 0, InitSeconds = 0.5f, RewardedSeconds = RewardedSeconds };
         var max = new SimMaxSdk(new SimNetwork("MAX", settings with { NetworkName = "AppLovin" }, 1, _thread, _board));
         var admob = new SimAdmobSdk(new SimNetwork("AdMob", settings with { NetworkName = "Google AdMob", FillRate = 0 }, 2, _thread, _board));
-        _rig = new ShellRig(package: s => s with { MaxSdk = max, AdmobSdk = admob });
+        _rig = new ShellRig(package: s => s with { MaxSdk = max, AdmobSdk = admob }, fixtureAt: [4]);
         _ads = TestAdOverlay.Create(_rig.Host, _board);
     }
 
@@ -150,5 +150,71 @@ public sealed class RewardedButtonsTests : IDisposable
         Run(0.2f);
         Assert.Equal("GamePlay", _rig.SceneName);
         Assert.Null(_ads.Current);
+    }
+
+    private void RunOutOfTime()
+    {
+        Countdown.totalTime = 1f;
+        RunUntil(() => _rig.IsShown("Canvas/ExtraTimePanel/Panel/Take"), 2f, "the time-out offer");
+        Run(0.45f);
+    }
+
+    private void WatchTheOfferedVideo(float seconds)
+    {
+        Tap("Canvas/ExtraTimePanel/Panel/Take");
+        RunUntil(() => _ads.Current != null, 2, "the rewarded test ad");
+        Run(seconds);
+        _ads.Current!.CloseButton!.Click();
+        Run(0.6f);
+        Assert.Null(_ads.Current);
+    }
+
+    [Fact]
+    public void AtTimeOutTheWatchedVideoPutsAMinuteOnTheClockAndPlayGoesOn()
+    {
+        PlayFixtureLevel();
+        RunOutOfTime();
+        Assert.False(_rig.IsShown("Canvas/FailPanel"));
+
+        WatchTheOfferedVideo(RewardedSeconds + 0.2f);
+
+        Assert.False(_rig.IsShown("Canvas/ExtraTimePanel"));
+        Assert.False(_rig.IsShown("Canvas/FailPanel"));
+        Assert.True(Countdown.isRunning);
+        Assert.InRange(Countdown.GetRemainingTime(), 59f, 60f);
+        Assert.Equal(2, _rig.Prefs.GetInt(StoredStarsSystem.KeyFor(4)));
+    }
+
+    [Fact]
+    public void AtTimeOutAVideoClosedBeforeItsEndLosesTheLevel()
+    {
+        PlayFixtureLevel();
+        RunOutOfTime();
+
+        WatchTheOfferedVideo(3f);
+
+        Assert.True(_rig.IsShown("Canvas/FailPanel"));
+        Assert.False(_rig.IsShown("Canvas/ExtraTimePanel/Panel/Take"));
+        Assert.Equal(0f, Countdown.GetRemainingTime());
+        Assert.Contains(_rig.Package.Analytics.Custom, c => c.Json.Contains("Fail"));
+    }
+
+    [Fact]
+    public void TheFailPanelsNextSkipsOnlyAfterItsRewardedVideo()
+    {
+        PlayFixtureLevel();
+        RunOutOfTime();
+        Tap("Canvas/ExtraTimePanel/Panel/Close");
+        RunUntil(() => _rig.IsShown("Canvas/FailPanel/Panel/Buttons/Next/VideoCover"), 1f, "the fail panel");
+        Run(2f);
+        var level = _rig.Prefs.GetInt(GameConstants.Level);
+        Assert.False(_rig.Get<Button>("Canvas/FailPanel/Panel/Buttons/Next").Interactable);
+
+        Tap("Canvas/FailPanel/Panel/Buttons/Next/VideoCover");
+        RunUntil(() => _ads.Current != null, 2, "the rewarded test ad");
+        Run(RewardedSeconds - 1);
+        Assert.Equal(level, _rig.Prefs.GetInt(GameConstants.Level));
+        Run(1.2f);
+        Assert.Equal(level + 1, _rig.Prefs.GetInt(GameConstants.Level));
     }
 }

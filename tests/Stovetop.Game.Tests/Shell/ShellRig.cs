@@ -22,7 +22,9 @@ public sealed class ShellRig : IDisposable
 
     private readonly ImageCache _images;
 
-    public ShellRig(string appVersion = "1.0.0", ILevelSource? levels = null, Func<PackageServiceSet, PackageServiceSet>? package = null)
+    /// <param name="fixtureAt">Level resources the tap fixture plays (levels not written yet); see <see cref="FixtureLevels"/>.</param>
+    public ShellRig(string appVersion = "1.0.0", ILevelSource? levels = null, Func<PackageServiceSet, PackageServiceSet>? package = null,
+        IAudioBackend? audio = null, int[]? fixtureAt = null)
     {
         LoadingSplash.isFromSplash = false;
         Package = new PackageScope(package);
@@ -30,8 +32,13 @@ public sealed class ShellRig : IDisposable
         _images = new ImageCache(new ContentRoot(folder), Log);
         Resources = new ContentResources(folder, EngineContent.CreateRegistry(new SpriteLibrary(_images), typeof(GameManager).Assembly), Log);
         Host.Services.Set(Resources);
-        Host.Services.Set<IAudioBackend>(new NullAudioBackend());
-        Host.Services.Set<IAppServices>(new AppServices(Log, appVersion, Opened.Add));
+        Host.Services.Set(audio ?? new NullAudioBackend());
+        Host.Services.Set<IAppServices>(new AppServices(Log, appVersion, url =>
+        {
+            if (NoBrowser) throw new FileNotFoundException("no opener on this computer", "xdg-open");
+            Opened.Add(url);
+        }));
+        if (fixtureAt != null) levels ??= new FixtureLevels(Resources, fixtureAt);
         if (levels != null) Host.Services.Set(levels);
         Pointer = new SimulatedPointer(Host);
     }
@@ -43,6 +50,9 @@ public sealed class ShellRig : IDisposable
     public ContentResources Resources { get; }
     public SimulatedPointer Pointer { get; }
     public List<Uri> Opened { get; } = new();
+
+    /// <summary>Makes opening a web page fail, as on a computer without a browser or opener.</summary>
+    public bool NoBrowser { get; set; }
 
     public string SceneName => Host.Scenes.ActiveScene.Name;
 
@@ -65,6 +75,55 @@ public sealed class ShellRig : IDisposable
         Step(2);
         Assert.Equal("GamePlay", SceneName);
         return this;
+    }
+
+    /// <summary>The gameplay overlay.</summary>
+    public const string Overlay = "Canvas/GamePlayUi";
+
+    public TimeManager Countdown => Get<TimeManager>("TimeManager");
+
+    public LevelManager Level => GameManager.Instance?.levelManager ?? throw new InvalidOperationException("no level on screen");
+
+    /// <summary>An object of the level's play scenery ("Stage1/Smoke1").</summary>
+    public GameObject Item(string path) =>
+        Level.Transform.Find("PlayMode/" + path)?.GameObject ?? throw new InvalidOperationException($"no '{path}' in the level");
+
+    /// <summary>From the splash of a returning player into level 4 (the fixture level; 1 to 3 are the real levels), its countdown running.</summary>
+    public void PlayFixtureLevel()
+    {
+        Prefs.SetInt(GameConstants.VisibleLevel, 4);
+        Prefs.SetInt(GameConstants.Level, 1);
+        StartGame(policyAccepted: true);
+        RunUntil(() => SceneName == "GamePlay", 8.5f, "the game scene");
+        Step(2);
+        Tap("Canvas/LevelSelection/ScrollView/Content/Card4");
+        Run(0.5f);
+        Assert.True(Countdown.isRunning, "the countdown starts a moment after the overlay");
+    }
+
+    /// <summary>Taps the fixture level's first stage away and waits for the second one.</summary>
+    public void ClearFixtureStageOne()
+    {
+        foreach (var smoke in new[] { "Stage1/Smoke1", "Stage1/Smoke2", "Stage1/Smoke3" }) Tap(Item(smoke));
+        RunUntil(() => Level.TaskCount == 1 && IsShown(Overlay + "/ProgressBar"), 2f, "the second stage");
+    }
+
+    /// <summary>The countdown is running and really counts down.</summary>
+    public void AssertCountingDown()
+    {
+        Assert.True(Countdown.isRunning, "the countdown was left stopped");
+        var left = Countdown.GetRemainingTime();
+        Run(0.5f);
+        Assert.Equal(left - 0.5f, Countdown.GetRemainingTime(), 2);
+    }
+
+    /// <summary>Lets the countdown run out and turns the extra-time offer down, which loses the level.</summary>
+    public void LoseOnTime()
+    {
+        RunUntil(() => IsShown("Canvas/ExtraTimePanel/Panel/Close") && Find("Canvas/ExtraTimePanel/Panel").Transform.LocalScale.X >= 1f,
+            Countdown.GetRemainingTime() + 1f, "the time-out offer");
+        Tap("Canvas/ExtraTimePanel/Panel/Close");
+        RunUntil(() => IsShown("Canvas/FailPanel"), 1f, "the fail panel");
     }
 
     public void Step(int frames = 1)

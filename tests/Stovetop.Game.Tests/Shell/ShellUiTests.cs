@@ -28,22 +28,6 @@ public sealed class ShellUiTests : IDisposable
 
     private Image Fill => _rig.Get<Image>("Canvas/GamePlayUi/ProgressBar/Fill");
 
-    [Fact]
-    public void ADialogClosedBeforeItHasFinishedOpeningLeavesTheCountdownStopped()
-    {
-        var panel = _rig.FindAny("Canvas/SettingsPanel/Panel")!;
-        Countdown.StartTimer();
-
-        Ui.showDialogue(panel);
-        _rig.Run(0.1f);
-        Ui.closeDialogue(panel);
-        Assert.True(Countdown.isRunning, "closing starts the countdown at once");
-        _rig.Run(0.5f);
-
-        Assert.False(Countdown.isRunning, "the opening's end stopped it again");
-        Assert.False(_rig.IsShown("Canvas/SettingsPanel"));
-    }
-
     [Theory]
     [InlineData(0, 1, true, true)]
     [InlineData(0, 2, true, false)]

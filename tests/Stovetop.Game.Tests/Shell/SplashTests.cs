@@ -1,3 +1,4 @@
+using Stovetop.Engine.Platform;
 using Stovetop.Engine.UI;
 using Stovetop.Game.Core;
 using Stovetop.Game.Monetization;
@@ -12,7 +13,7 @@ public sealed class SplashTests : IDisposable
 {
     private const string Dialog = "Canvas/PolicyBackdrop/PolicyPanel";
 
-    private readonly ShellRig _rig = new();
+    private readonly ShellRig _rig = new(fixtureAt: [4, 5]);
 
     public void Dispose() => _rig.Dispose();
 
@@ -76,6 +77,10 @@ public sealed class SplashTests : IDisposable
         // The count began on the splash's first frame, which has run: one frame of it is behind us.
         _rig.Step((int)(seconds / ShellRig.Frame) - 1);
         Assert.Equal(shown, Percentage);
+        // The bar and the icon on its edge show the same share as the number.
+        var share = int.Parse(shown.TrimEnd('%')) / 100f;
+        Assert.Equal(share, _rig.Get<Image>("Canvas/LoadingBar/Fill").FillAmount, 0.01f);
+        Assert.Equal(-396f + 792f * share, _rig.Find("Canvas/LoadingBar/Icon").Transform.LocalPosition.X, 8f);
     }
 
     [Fact]
@@ -91,17 +96,55 @@ public sealed class SplashTests : IDisposable
     }
 
     [Fact]
-    public void TheWebsiteButtonAsksTheAdsLayerForThePolicyPage()
+    public void TheWebsiteButtonOpensThePolicyPageThroughTheAdsLayer()
     {
         _rig.StartGame(policyAccepted: false);
         _rig.Run(0.5f);
 
         _rig.Tap(Dialog + "/Website");
 
-        // The splash's own ads manager answers: the shipped prefab has no policy address yet.
         Assert.Same(AdsManager.Instance, PackageServices.Current.Ads);
-        Assert.Contains(("PrivacyPolicy is missing!", false), _rig.Package.Device.Toasts);
+        Assert.Equal([new Uri(SettingPanelScript.DefaultPrivacyPolicyUrl)], _rig.Opened);
+        Assert.Empty(_rig.Package.Device.Toasts);
         Assert.True(_rig.IsShown(Dialog), "reading the policy does not accept it");
         Assert.Equal(0, _rig.Prefs.GetInt(AdConstants.PolicyKey));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutABrowserThePolicyAddressIsShownToCopy(bool fromSettings)
+    {
+        _rig.NoBrowser = true;
+        var clipboard = new RecordingClipboard();
+        _rig.Host.Services.Set<IClipboard>(clipboard);
+        if (fromSettings)
+        {
+            _rig.PlayFixtureLevel();
+            _rig.Tap(ShellRig.Overlay + "/SettingsBtn");
+            _rig.Run(0.45f);
+            _rig.Tap("Canvas/SettingsPanel/Panel/Privacy");
+        }
+        else
+        {
+            _rig.StartGame(policyAccepted: false);
+            _rig.Run(0.5f);
+            _rig.Tap(Dialog + "/Website");
+        }
+
+        var dialog = Assert.Single(_rig.Host.FindObjectsOfType<AddressDialog>());
+        Assert.Equal(SettingPanelScript.DefaultPrivacyPolicyUrl, dialog.Address);
+        _rig.Tap(dialog.Transform.Find("Canvas/Card/Copy")!.GameObject);
+        Assert.Equal([SettingPanelScript.DefaultPrivacyPolicyUrl], clipboard.Texts);
+        _rig.Tap(dialog.Transform.Find("Canvas/Card/Close")!.GameObject);
+        _rig.Step(2);
+        Assert.Empty(_rig.Host.FindObjectsOfType<AddressDialog>());
+    }
+
+    private sealed class RecordingClipboard : IClipboard
+    {
+        public List<string> Texts { get; } = new();
+
+        public void SetText(string text) => Texts.Add(text);
     }
 }

@@ -23,7 +23,8 @@ namespace Stovetop.Game.Tests.Tasks;
 /// <item>Set-up (before the step wakes): <c>dormant</c> (not started), <c>pref:Key=N</c>,
 /// <c>set:Field=value</c> (a number, bool or <c>x,y</c> field), <c>clip:Anim=S&gt;Hook</c> (the
 /// animation gets an S-second work clip on the step's own object whose end calls the step's Hook;
-/// <c>clip:Anim=S&gt;Hook~</c> repeats).</item>
+/// <c>clip:Anim=S&gt;Hook~</c> repeats), <c>hints</c> (the step gets one hidden hint object,
+/// <c>hint</c>, that its hint words may show and hide).</item>
 /// <item>Gestures: <c>gate</c> (a drop far from the target first, which must change nothing, then one
 /// onto it), <c>drop</c>, <c>drop-away</c>, <c>tap</c>, <c>press</c>, <c>release</c>, <c>hold:S</c>,
 /// <c>move:dx,dy</c> (drag while pressed), <c>drag-to:F</c>, <c>rub:F=S</c> (circles over F for S
@@ -80,7 +81,7 @@ public sealed partial class StepTableTests : IDisposable
         foreach (var token in tokens)
         {
             var (word, arg) = Split(token);
-            if (word is "dormant" or "pref" or "set" or "clip") continue;
+            if (word is "dormant" or "pref" or "set" or "clip" or "hints") continue;
             if (word == "wait")
             {
                 _rig.Run(Number(arg));
@@ -271,16 +272,23 @@ public sealed partial class StepTableTests : IDisposable
                 : Convert.ChangeType(value, field.FieldType, CultureInfo.InvariantCulture));
             if (field.FieldType == typeof(Vector3)) _wired[name] = Vector(value);
         }
-        foreach (var (name, spec) in Args(tokens, "clip")) WorkClip(step, name, spec);
+        foreach (var (name, clipText) in Args(tokens, "clip")) WorkClip(step, name, clipText);
+        if (tokens.Contains("hints"))
+        {
+            var hint = _rig.Marker("hint", Start.X, Start.Y + 1, active: false);
+            step.hint = [hint];
+            step.isHideAble = true;
+            _wired["hint"] = hint.Transform;
+        }
     }
 
     /// <summary>
     /// The animation field gets a work clip of the length given on the step's own object, so that the
     /// clip's end event reaches the step's hook as a level's clip reaches it.
     /// </summary>
-    private void WorkClip(BaseInputHandler step, string name, string spec)
+    private void WorkClip(BaseInputHandler step, string name, string clipText)
     {
-        var (length, hook) = (spec[..spec.IndexOf('>')], spec[(spec.IndexOf('>') + 1)..]);
+        var (length, hook) = (clipText[..clipText.IndexOf('>')], clipText[(clipText.IndexOf('>') + 1)..]);
         var loop = hook.EndsWith('~');
         var seconds = Number(length);
         var clip = new AnimationClip("Work", seconds, loop, events: [new AnimationEvent(seconds, hook.TrimEnd('~'))]);

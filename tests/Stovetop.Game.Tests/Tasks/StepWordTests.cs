@@ -40,6 +40,46 @@ public sealed class StepWordTests : IDisposable
         Assert.Equal(on, grinder.SoundOn);
     }
 
+    // A kettle whose routine just reports: which gestures start it, and that it starts once.
+    [Theory]
+    [InlineData("Release", "away", true)]
+    [InlineData("Release", "tap", true)]
+    [InlineData("GatedRelease", "away", false)]
+    [InlineData("GatedRelease", "target", true)]
+    [InlineData("Tap", "tap", true)]
+    [InlineData("Own", "target", false)]
+    public void ARoutineStartsOnceOnItsOwnGesture(string starts, string gesture, bool runs)
+    {
+        var stove = _rig.Marker("Stove", 1.5f, 2f);
+        var item = _rig.Item("Kettle", -1.5f, -2f);
+        var kettle = _rig.Step<Kettle>(item, true, stove.Transform);
+        kettle.Begins = starts;
+        _rig.Run(0.1f);
+
+        for (var i = 0; i < 2; i++)
+        {
+            if (gesture == "tap") _rig.Tap(item);
+            else _rig.Drop(item, gesture == "target" ? 1.5f : -1.5f, gesture == "target" ? 2f : 1.5f);
+            _rig.Run(0.5f);
+        }
+
+        Assert.Equal(runs ? 1 : 0, _rig.Calls.Count("report"));
+        Assert.Equal(!runs, kettle.canDrag && kettle.boxCollider2D!.Enabled);
+    }
+
+    private sealed class Kettle : RoutineStep
+    {
+        public string Begins = "";
+
+        protected override RoutineStart Starts => Enum.Parse<RoutineStart>(Begins);
+
+        protected override System.Collections.IEnumerator Routine()
+        {
+            yield return Wait(0.2f);
+            Report();
+        }
+    }
+
     private sealed class Grinder : TaskStep
     {
         public bool SoundOn => SoundSwitchOn;

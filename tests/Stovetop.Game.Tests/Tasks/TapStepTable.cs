@@ -7,6 +7,8 @@ public sealed partial class StepTableTests
     {
         { "OnBtn", "tap locked sprite-off on:Flam show:OnBtnImage show:Pan show:stoveSound rot:.=0 reports:1" },
         { "OnBtn", "pref:soundStatus=1 tap on:Flam inactive:stoveSound reports:1" },
+        { "OffBtn", "hints show:hint tap hide:hint reports:1" },
+        { "OnBtn", "hints inactive:hint tap reports:1" },
         { "OffBtn", "tap locked sprite-off off:Flam show:OnBtnImage hide:stoveSound rot:.=0 reports:1" },
         { "OffBtn", "pref:soundStatus=1 tap off:Flam active:stoveSound reports:1" },
     };

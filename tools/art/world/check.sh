@@ -8,7 +8,9 @@ cd "$(dirname "$0")/../../.."
 out=/tmp/stovetop-world
 mkdir -p "$out"
 dirs=("$@")
-[ ${#dirs[@]} -eq 0 ] && dirs=(level01-fish level02-lunchbox level03-eggs)
+if [ ${#dirs[@]} -eq 0 ]; then
+  for d in content/sprites/level*/; do dirs+=("$(basename "$d")"); done
+fi
 status=0
 for dir in "${dirs[@]}"; do
   [ -d "content/sprites/$dir" ] || continue

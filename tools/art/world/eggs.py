@@ -371,6 +371,73 @@ def build():
     return out
 
 
+LEVEL = 3
+
+# ---- where the level places its pieces: content/Levels/Level3.layout.yaml, by name --------------------
+# Offsets in world units from the parent object, as the level file nests them; "X.collider" is a collider
+# size. A name the level file uses and this table lacks is reported by --validate, so renaming or dropping
+# an anchor here never leaves a target silently away from its drawing.
+LAYOUT = {
+    'Stove': (0, -0.7),
+    'Flames': (0, 0.29),
+    'Pan': (0.61, 0.22),
+    'Well': (-0.61, 0.01),
+    'Melted': (-0.61, 0.01),
+    'SpoonRest': (1.7, -2.45),
+    'SpoonRest/Spatula': (0.21, 0.05),
+    'Part1/Spatula': (-1.5, -3.35),
+    'Spatula.collider': (2.1, 0.7),
+    'Butter': (0.55, -3.45),
+    'Butter.collider': (0.9, 0.9),
+    'BreadIn': (-0.61, 0.01),
+    'BreadFlip': (-0.61, 0.01),
+    'Turner': (1.6, 0),
+    'ToastBar': (0, 0.55),
+    'FillPivot': (-0.9, 0),
+    'Fill': (0.9, 0),
+    'Bread': (-1.7, -3.2),
+    'Bread.collider': (1.6, 1.6),
+    'Part2/Spatula': (1.87, -2.41),
+    'Blade': (-0.65, 0),
+    'Oil': (-0.61, 0.01),
+    'EggSpot1': (-1.01, 0.16),
+    'EggSpot2': (-0.21, -0.14),
+    'Fried1': (-1.01, 0.16),
+    'Fried2': (-0.21, -0.14),
+    'Plate': (-1.55, 1.0),
+    'Toast': (0, 0.09),
+    'ToastSpot': (0, 0.09),
+    'Mark': (-1.65, -1.85),
+    'CounterSpot': (-1.65, -1.85),
+    'BoxOpen': (-1.65, -1.68),
+    'EggBox': (-1.9, -3.3),
+    'EggBox.collider': (2.0, 1.2),
+    'Egg1': (-2.024, -1.595),
+    'Egg1.collider': (0.9, 1.1),
+    'Egg2': (-1.276, -1.595),
+    'Egg2.collider': (0.9, 1.1),
+    'EggFlip': (-0.61, 0.01),
+    'FriedEggs.collider': (1.7, 1.2),
+    'EggsOnToast': (-0.02, 0.09),
+    'EggsOnToast/Steam': (0, 1.1),
+    'Specks': (-0.02, 0.09),
+    'Mill': (0.4, 1.45),
+    'Fall': (0, 1.3),
+    'Part4/Spatula': (1.87, -2.41),
+    'PepperMill': (-2.0, -3.15),
+    'PepperMill.collider': (0.8, 1.7),
+    'MinX': (-0.35, 0),
+    'MaxX': (0.05, 0),
+    'MinY': (0, -3.4),
+    'MaxY': (0, 1.1),
+    'Part4/Juice': (-0.15, -3.3),
+    'Juice.collider': (1.0, 1.5),
+    'BesidePlate': (-0.15, 1.0),
+    'Served': (0, 0.4),
+    'Served/Steam': (0, 1.4),
+    'Served/Juice': (1.95, 0.3),
+    'WinMode': (0, 2.2),
+}
 FOLDER = "level03-eggs"
 _SX, _SY = 0, 0.6            # where the mock puts the stove
 

@@ -559,6 +559,73 @@ def scale_flake(d):
 
 
 # ---- stage mock-ups (tools/art/world/mock.py): where the level places things, to judge the read -------
+LEVEL = 1
+
+# ---- where the level places its pieces: content/Levels/Level1.layout.yaml, by name --------------------
+# Offsets in world units from the parent object, as the level file nests them; "X.collider" is a collider
+# size. A name the level file uses and this table lacks is reported by --validate, so renaming or dropping
+# an anchor here never leaves a target silently away from its drawing.
+LAYOUT = {
+    'Board': (0, -0.2),
+    'FishArea': (0.05, -0.15),
+    'ScraperAnim': (0.9, 0.25),
+    'GillMark': (-0.62, 0),
+    'FishBody': (0.37, 0),
+    'Head': (-1.0, -0.02),
+    'Head.collider': (0.9, 1.0),
+    'KnifeSwipe': (-0.45, 1.1),
+    'Scraper': (-1.8, -2.9),
+    'Scraper.collider': (1.3, 0.8),
+    'Part1/Knife': (0.3, -3.1),
+    'Knife.collider': (1.8, 0.6),
+    'Bin': (2.05, -2.9),
+    'HeadMarker': (0, 0.45),
+    'HeadDrop': (0, 0.9),
+    'FishOpen': (0.35, -0.15),
+    'BellyMark': (-0.1, -0.3),
+    'SaltSpot': (-0.2, 0.35),
+    'KnifeCut': (-0.8, -0.3),
+    'FishClosed': (0.35, -0.15),
+    'Spine': (0.3, -0.12),
+    'Spine.collider': (1.8, 0.6),
+    'Part2/Knife': (0.2, -3.1),
+    'Part2/Dish': (-1.9, -3.0),
+    'DishSpot': (0, 0.1),
+    'SaltBowl': (1.05, -3.75),
+    'Shaker': (2.0, -2.7),
+    'Shaker.collider': (0.75, 1.1),
+    'ShakeAnim': (0.25, 1.0),
+    'Bottle': (-0.6, 0),
+    'Firebox': (0, 0.3),
+    'FireSpot': (0, 0.3),
+    'GrateSpot': (0, 0.75),
+    'Embers': (0, 0.6),
+    'Flames': (0, 1.1),
+    'GrillOnStove': (0, 0.8),
+    'Grate': (-1.55, -2.3),
+    'Grate.collider': (2.0, 0.9),
+    'OilSpot': (0, 0.1),
+    'Oil': (2.0, -2.4),
+    'Oil.collider': (0.75, 1.5),
+    'OilPour': (-1.55, -1.4),
+    'Logs': (0.7, -3.3),
+    'Logs.collider': (1.4, 0.8),
+    'Grill': (0, 0.8),
+    'FishSpot': (0, 0.85),
+    'FishOnGrill': (0, 0.85),
+    'FishOnGrill.collider': (2.0, 1.1),
+    'Smoke': (0.2, 0.8),
+    'Fish': (-1.5, -2.6),
+    'Fish.collider': (2.0, 1.1),
+    'Plate': (4.5, -2.7),
+    'Plate.target': (1.45, -2.7),
+    'Plate.back': (4.5, -2.7),
+    'PlateSpot': (0, 0.05),
+    'Plated': (0.05, 0.1),
+    'Served': (0, 0.2),
+    'Served/Dish': (0.05, 0.12),
+    'WinMode': (0, 2.2),
+}
 FOLDER = "level01-fish"
 MOCKS = [
     ("l1_stage1_clean", [("board", 0, -0.2), ("fish_scaly", 0.05, -0.15), ("marker_ring", -0.55, -0.15, 0.8),

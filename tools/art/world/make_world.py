@@ -1,8 +1,10 @@
 #!/usr/bin/env python3
-"""Writes the world art of levels 1-3 into content/sprites/levelNN-*/ (re-run after changing a drawing).
+"""Writes the world art of every level into content/sprites/levelNN-*/ and each level's anchors into
+content/Levels/LevelN.layout.yaml (re-run after changing a drawing or a placement).
 
-    python3 tools/art/world/make_world.py              # every level
-    python3 tools/art/world/make_world.py fish eggs    # only some: fish, lunchbox, eggs
+    python3 tools/art/world/make_world.py              # every level module found here (see levels.py)
+    python3 tools/art/world/make_world.py fish eggs    # only some, by module name or sprite folder
+    python3 tools/art/world/make_world.py --check      # writes nothing; fails when a layout file is out of date
     bash tools/art/world/check.sh                      # validate, render sheets and stage mocks
 Every file a drawing names is overwritten; other files in the folders are left alone.
 """
@@ -15,9 +17,9 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, HERE)
 
 import kit  # noqa: E402
+import levels  # noqa: E402
 
-SPRITES = os.path.abspath(os.path.join(HERE, "..", "..", "..", "content", "sprites"))
-LEVELS = [("fish", "level01-fish"), ("lunchbox", "level02-lunchbox"), ("eggs", "level03-eggs")]
+SPRITES = os.path.join(levels.CONTENT, "sprites")
 
 
 def units(px):
@@ -37,17 +39,33 @@ def readme(module, sprites):
     return "\n".join(lines)
 
 
+def shared_markers():
+    """The drop-target glow and ring every level shares (Prefabs/TargetMarker)."""
+    kit.write_all(os.path.join(SPRITES, "common"), [("marker_ring.svg", kit.marker_ring(150)),
+                                                   ("marker_glow.svg", kit.marker_glow(220, 120))])
+
+
 def main(only=None):
-    for module_name, folder in LEVELS:
-        if only and module_name not in only:
-            continue
-        module = __import__(module_name)
+    shared_markers()
+    for module in levels.modules(only):
+        folder = module.FOLDER
         sprites = module.build()
         names = kit.write_all(os.path.join(SPRITES, folder), sprites)
         with open(os.path.join(SPRITES, folder, "README.md"), "w", encoding="utf-8") as fh:
             fh.write(readme(module, sprites))
-        print("%s: %d files" % (folder, len(names)))
+        layout = levels.write_layout(module)
+        print("%s: %d files, %d anchors in %s" % (folder, len(names), len(module.LAYOUT), os.path.relpath(layout)))
+
+
+def check(only=None):
+    stale = levels.stale_layouts(only)
+    for path in stale:
+        print("%s: out of date with its art module; run tools/art/world/make_world.py" % path)
+    return 1 if stale else 0
 
 
 if __name__ == "__main__":
-    main(sys.argv[1:] or None)
+    args = sys.argv[1:]
+    if "--check" in args:
+        sys.exit(check([a for a in args if a != "--check"] or None))
+    main(args or None)

@@ -58,7 +58,7 @@ def shared():
 
 if __name__ == "__main__":
     shared()
-    for mod in (sys.argv[1:] or ["fish", "lunchbox", "eggs"]):
-        m = __import__(mod)
+    import levels
+    for m in levels.modules(sys.argv[1:] or None):
         for name, items in m.MOCKS:
             print(compose(m.FOLDER, name, items))

@@ -112,8 +112,25 @@ public sealed class JsonLinesLog : IDisposable
             }
             batch.Clear();
         }
-        _file?.Dispose();
+        Abandon();
+    }
+
+    /// <summary>
+    /// Lets the file go without a last flush reaching the disk: closing a stream flushes what it still
+    /// holds, and on a full disk that throws again, here on the writer thread, where nothing would catch it.
+    /// </summary>
+    private void Abandon()
+    {
+        var file = _file;
         _file = null;
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The handle is closed all the same; the unwritten lines were already counted as lost.
+        }
     }
 
     private void WriteBatch(List<LogEntry> batch, long dropped)
@@ -130,8 +147,7 @@ public sealed class JsonLinesLog : IDisposable
         {
             // The disk said no: these lines are lost, the game goes on, the next batch tries again.
             Interlocked.Add(ref _writeFailures, batch.Count);
-            _file?.Dispose();
-            _file = null;
+            Abandon();
         }
     }
 

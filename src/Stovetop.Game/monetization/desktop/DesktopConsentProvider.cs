@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Stovetop.Game.Monetization.Sdk;
+using Stovetop.Engine.Platform;
 
 namespace Stovetop.Game.Monetization.Desktop;
 
@@ -93,7 +94,7 @@ public sealed class DesktopConsentProvider : IMaxConsentService
         if (_choicesPath == null || !File.Exists(_choicesPath)) return;
         try
         {
-            var kept = JsonSerializer.Deserialize<Dictionary<string, bool?>>(File.ReadAllText(_choicesPath)) ?? new();
+            var kept = JsonSerializer.Deserialize<Dictionary<string, bool?>>(PlainFile.ReadAllText(_choicesPath)) ?? new();
             foreach (var (key, answer) in kept)
                 if (int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out var id))
                     _answers[id] = answer;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Stovetop.Game.Monetization.Sdk;
+using Stovetop.Engine.Platform;
 
 namespace Stovetop.Game.Monetization.Desktop;
 
@@ -45,16 +46,20 @@ public sealed class DesktopDeviceInfo : IDeviceInfo
     {
         lock (_lock)
         {
-            if (File.Exists(_idPath))
-            {
-                var kept = File.ReadAllText(_idPath).Trim();
-                if (Guid.TryParse(kept, out var id)) return id.ToString();
-            }
             var fresh = Guid.NewGuid().ToString();
-            Directory.CreateDirectory(Path.GetDirectoryName(_idPath)!);
-            var temp = _idPath + ".tmp";
-            File.WriteAllText(temp, fresh);
-            File.Move(temp, _idPath, overwrite: true);
+            try
+            {
+                if (PlainFile.KindOf(_idPath) == PlainFileKind.Regular
+                    && Guid.TryParse(PlainFile.ReadAllText(_idPath).Trim(), out var id)) return id.ToString();
+                Directory.CreateDirectory(Path.GetDirectoryName(_idPath)!);
+                var temp = _idPath + ".tmp";
+                File.WriteAllText(temp, fresh);
+                File.Move(temp, _idPath, overwrite: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // An id that cannot be kept is still an id: this run uses a fresh one.
+            }
             return fresh;
         }
     }

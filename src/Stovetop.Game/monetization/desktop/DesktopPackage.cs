@@ -71,6 +71,7 @@ public sealed class DesktopPackage : IDisposable
             DataDirectory = dataDirectory,
             Url = settings.ParseRemoteConfigUrl(Firebase),
             Timeout = TimeSpan.FromSeconds(Math.Clamp(settings.RemoteConfigTimeoutSeconds, 0.1, 60)),
+            Check = AdsRemoteSettings.CheckDocument,
         }, Firebase);
         var consent = new DesktopConsentProvider(settings.ConsentGeography, settings.ConsentPurposes, dataDirectory,
             line => logger.LogError(DebugAds.Format(DebugTag.Applovin, line)));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Stovetop.Engine.Platform;
 using Stovetop.Game.Monetization.Sdk;
 
 namespace Stovetop.Game.Monetization.Desktop;
@@ -15,7 +16,11 @@ public sealed class DesktopRemoteConfig : IRemoteConfigService, IDisposable
     private readonly object _lock = new();
     private readonly RemoteConfigOptions _options;
     private readonly Action<string> _log;
-    private readonly HttpClient _http = new() { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+    // Redirects are followed by hand, so that each hop is checked to be http or https.
+    private readonly HttpClient _http = new(new SocketsHttpHandler { AllowAutoRedirect = false })
+    {
+        Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+    };
     private Dictionary<string, string> _defaults = new();
     private Dictionary<string, string> _active = new();
     private Dictionary<string, string>? _fetched;
@@ -48,7 +53,7 @@ public sealed class DesktopRemoteConfig : IRemoteConfigService, IDisposable
         try
         {
             var text = _options.Url != null ? await DownloadAsync(_options.Url) : ReadLocal();
-            var values = RemoteConfigDocument.Parse(text);
+            var values = Checked(RemoteConfigDocument.Parse(text));
             lock (_lock)
             {
                 _fetched = values;
@@ -87,14 +92,35 @@ public sealed class DesktopRemoteConfig : IRemoteConfigService, IDisposable
 
     public void Dispose() => _http.Dispose();
 
-    private async Task<string> DownloadAsync(Uri url)
+    private Dictionary<string, string> Checked(Dictionary<string, string> values) =>
+        _options.Check(values) is { } problem ? throw new RemoteConfigException(problem) : values;
+
+    private static void RequireWeb(Uri url)
     {
         if (url.Scheme != Uri.UriSchemeHttp && url.Scheme != Uri.UriSchemeHttps)
             throw new RemoteConfigException($"'{url}' is not an http or https address");
+    }
+
+    private async Task<string> DownloadAsync(Uri url)
+    {
+        RequireWeb(url);
         using var cts = new CancellationTokenSource(_options.Timeout);
         try
         {
-            using var response = await _http.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, cts.Token);
+            var response = await _http.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, cts.Token);
+            for (var hops = 0; IsRedirect(response); hops++)
+            {
+                var next = response.Headers.Location is { } location ? new Uri(url, location) : null;
+                response.Dispose();
+                if (next == null) throw new RemoteConfigException("the server redirected without saying where");
+                if (hops >= _options.MaxRedirects) throw new RemoteConfigException($"more than {_options.MaxRedirects} redirects");
+                RequireWeb(next);
+                if (url.Scheme == Uri.UriSchemeHttps && next.Scheme != Uri.UriSchemeHttps)
+                    throw new RemoteConfigException($"the secure address redirected to the insecure '{next}'");
+                url = next;
+                response = await _http.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, cts.Token);
+            }
+            using var _ = response;
             if (!response.IsSuccessStatusCode)
                 throw new RemoteConfigException($"the server answered {(int)response.StatusCode} {response.ReasonPhrase}");
             if (response.Content.Headers.ContentLength > _options.MaxBytes)
@@ -116,6 +142,9 @@ public sealed class DesktopRemoteConfig : IRemoteConfigService, IDisposable
         }
     }
 
+    private static bool IsRedirect(HttpResponseMessage response) =>
+        (int)response.StatusCode is 301 or 302 or 303 or 307 or 308;
+
     private async Task<string> ReadCappedAsync(Stream stream, CancellationToken token)
     {
         var buffer = new MemoryStream();
@@ -133,10 +162,9 @@ public sealed class DesktopRemoteConfig : IRemoteConfigService, IDisposable
     {
         try
         {
-            var info = new FileInfo(_options.LocalPath);
-            if (!info.Exists) throw new RemoteConfigException($"there is no address and no {RemoteConfigOptions.LocalFileName}");
-            if (info.Length > _options.MaxBytes) throw TooLarge();
-            return Decode(File.ReadAllBytes(info.FullName));
+            if (PlainFile.KindOf(_options.LocalPath) == PlainFileKind.Missing)
+                throw new RemoteConfigException($"there is no address and no {RemoteConfigOptions.LocalFileName}");
+            return Decode(PlainFile.ReadAll(_options.LocalPath, _options.MaxBytes));
         }
         catch (IOException e)
         {
@@ -177,12 +205,25 @@ public sealed class DesktopRemoteConfig : IRemoteConfigService, IDisposable
     {
         try
         {
-            if (!File.Exists(_options.CachePath)) return;
-            _active = RemoteConfigDocument.Parse(File.ReadAllText(_options.CachePath));
+            if (PlainFile.KindOf(_options.CachePath) == PlainFileKind.Missing) return;
+            _active = Checked(RemoteConfigDocument.Parse(Decode(PlainFile.ReadAll(_options.CachePath, _options.MaxBytes))));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or RemoteConfigException)
         {
-            _log("RemoteConfig ignored the kept fetch: " + e.Message);
+            _log("RemoteConfig ignored the kept fetch: " + e.Message + SetAsideCache());
+        }
+    }
+
+    /// <summary>Moves a kept fetch that cannot be used out of the way of the next one, for a look later.</summary>
+    private string SetAsideCache()
+    {
+        try
+        {
+            return $"; kept it as {PlainFile.SetAside(_options.CachePath, _options.Time)}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"; it could not be set aside either ({e.Message})";
         }
     }
 

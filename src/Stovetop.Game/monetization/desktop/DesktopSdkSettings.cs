@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Stovetop.Game.Analytics.Desktop;
 using Stovetop.Game.Monetization.Sdk;
+using Stovetop.Engine.Platform;
 
 namespace Stovetop.Game.Monetization.Desktop;
 
@@ -44,7 +45,7 @@ public sealed record DesktopSdkSettings
         if (!File.Exists(path)) return new DesktopSdkSettings();
         try
         {
-            return JsonSerializer.Deserialize<DesktopSdkSettings>(File.ReadAllText(path), Json) ?? new DesktopSdkSettings();
+            return JsonSerializer.Deserialize<DesktopSdkSettings>(PlainFile.ReadAllText(path), Json) ?? new DesktopSdkSettings();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
         {

@@ -21,6 +21,15 @@ public sealed record RemoteConfigOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>At most this many redirects, each to an http or https address, are followed.</summary>
+    public int MaxRedirects { get; init; } = 5;
+
+    /// <summary>
+    /// Checks a parsed document before it is trusted or kept: the reason it is refused, or null. A refused
+    /// fetch counts as failed and is not kept; a refused kept copy is not taken into use.
+    /// </summary>
+    public Func<IReadOnlyDictionary<string, string>, string?> Check { get; init; } = static _ => null;
+
     public string LocalPath => Path.Combine(DataDirectory, LocalFileName);
 
     public string CachePath => Path.Combine(DataDirectory, CacheFileName);

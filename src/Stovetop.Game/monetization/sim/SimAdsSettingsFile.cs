@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Reflection;
+using Stovetop.Engine.Content;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
+using Stovetop.Engine.Platform;
 
 namespace Stovetop.Game.Monetization.Sim;
 
@@ -39,7 +41,7 @@ public static class SimAdsSettingsFile
             if (!File.Exists(path)) continue;
             try
             {
-                settings = Apply(File.ReadAllText(path), settings, warn);
+                settings = Apply(PlainFile.ReadAllText(path), settings, warn);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -53,6 +55,11 @@ public static class SimAdsSettingsFile
     public static SimAdsSettings Apply(string yaml, SimAdsSettings settings, Action<string> warn)
     {
         var result = settings with { Max = settings.Max with { }, Admob = settings.Admob with { } };
+        if (ContentYaml.CheckLimits(yaml) is { } limit)
+        {
+            warn($"{FileName}:{limit.Line}: {limit.Message}; its settings are not used");
+            return settings;
+        }
         var stream = new YamlStream();
         try
         {

@@ -30,6 +30,9 @@ public sealed class LoopbackHttpServer : IDisposable
 
     public bool NeverAnswer { get; set; }
 
+    /// <summary>When set, every request is answered with a 302 to this address.</summary>
+    public string? RedirectTo { get; set; }
+
     public int Requests => Volatile.Read(ref _requests);
 
     public Uri Url => new($"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}/remote-config");
@@ -78,9 +81,11 @@ public sealed class LoopbackHttpServer : IDisposable
                     await Task.Delay(Timeout.Infinite, _stop.Token);
                     return;
                 }
-                var body = Encoding.UTF8.GetBytes(Body);
-                var head = $"HTTP/1.1 {Status} {(Status == 200 ? "OK" : "Not Found")}\r\nContent-Type: application/json\r\n" +
-                           $"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+                var body = Encoding.UTF8.GetBytes(RedirectTo == null ? Body : "");
+                var head = RedirectTo == null
+                    ? $"HTTP/1.1 {Status} {(Status == 200 ? "OK" : "Not Found")}\r\nContent-Type: application/json\r\n"
+                    : $"HTTP/1.1 302 Found\r\nLocation: {RedirectTo}\r\n";
+                head += $"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n";
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(head), _stop.Token);
                 await stream.WriteAsync(body, _stop.Token);
             }

@@ -91,14 +91,16 @@ public sealed class SimAdsSettingsTests
         Assert.Contains(_warnings, w => w.Contains("no setting 'Fillrate'", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void A_file_that_is_not_YAML_changes_nothing()
+    [Theory]
+    [InlineData("not YAML", "Max: [unclosed")]
+    [InlineData("nested 100,000 deep", null)]
+    public void A_file_that_is_not_YAML_changes_nothing(string what, string? yaml)
     {
         var before = SimAdsSettings.Default;
 
-        var after = SimAdsSettingsFile.Apply("Max: [unclosed", before, _warnings.Add);
+        var after = SimAdsSettingsFile.Apply(yaml ?? "Max:\n  FillRate: " + new string('[', 100_000), before, _warnings.Add);
 
         Assert.Same(before, after);
-        Assert.Single(_warnings);
+        Assert.True(_warnings.Count == 1, what);
     }
 }
