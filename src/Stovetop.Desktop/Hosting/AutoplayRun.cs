@@ -36,11 +36,24 @@ internal static class AutoplayRun
             LevelLaunch.Start(host, level);
             return host;
         }
+        if (SideBySide.AssignedRuns() is { } assigned)
+        {
+            // A copy playing one level's seeds for the program that started it.
+            var file = Walkthrough.FileFor(content.Directory, assigned.Resource);
+            var walkthrough = file == null ? null : Walkthrough.Load(file);
+            foreach (var seed in assigned.Seeds)
+                Console.WriteLine(SideBySide.Report(walkthrough == null
+                    ? new AutoPlayOutcome(null, $"no walkthrough for level file {assigned.Resource}", 0, 0)
+                    : AutoPlayAll.PlayOne(new AutoPlayRun(assigned.Logical, walkthrough, seed), Start, Aim(options))));
+            return DesktopSession.ExitOk;
+        }
         var probe = Start(1);
         probe.Step(1f / 60f);
         probe.Step(1f / 60f);
         var seeds = options.Seeds ?? (options.Seed is { } one ? [one] : AutoPlayAll.DefaultSeeds);
-        var (played, won) = AutoPlayAll.Run(LevelLaunch.LevelOrder(probe), content.Directory, Start, Console.Out, Aim(options), seeds);
+        var order = LevelLaunch.LevelOrder(probe);
+        var (played, won) = AutoPlayAll.Run(order, content.Directory, Start, Console.Out, Aim(options), seeds,
+            SideBySide.Runner(order, Environment.GetCommandLineArgs()[1..], Console.Out));
         return played > 0 && won == played ? DesktopSession.ExitOk : DesktopSession.ExitFailed;
     }
 
