@@ -60,7 +60,7 @@ public sealed class CommandLineTests
                 $@"^level {level}: won in \d+\.\d s, stars 3 \(5/5 seeds won, worst seed [1-5], \d+% of the timer left\)$"));
         Assert.Matches(@"^walkthroughs: \d+/25 won$", lines[^1]);
         // 3 levels on 5 seeds, each a copy of the program of its own, with the game time they played summed up.
-        Assert.Matches(@"^played \d+ s of game time in \d+\.\d\d s: \d+x real time \(15 runs side by side; \d+x each once started\)$", lines[^2]);
+        Assert.Matches(@"^played \d+ s of game time in \d+\.\d\d s: \d+x real time \(15 runs side by side in 3 processes; a run after a process's first: \d+x\)$", lines[^2]);
         Assert.True(chosen.ExitCode == 0, chosen.ToString());
         Assert.Matches(@"level 1: won in \d+\.\d s, stars 3 \(2/2 seeds won, worst seed (7|9), ", chosen.Output);
     }

@@ -48,7 +48,7 @@ internal static class SideBySide
             var level = levels[i];
             var got = Play(level[0].run.Logical, levelOrder[level[0].run.Logical - 1], level.Select(r => r.run.Seed).ToList(), args, said[i] = new List<string>());
             for (var k = 0; k < level.Count; k++)
-                outcomes[level[k].index] = k < got.Count ? got[k] : new AutoPlayOutcome(null, got.Count > 0 ? got[^1].Failure : "no result", 0, 0);
+                outcomes[level[k].index] = (k < got.Count ? got[k] : new AutoPlayOutcome(null, got.Count > 0 ? got[^1].Failure : "no result", 0, 0)) with { Cold = k == 0 };
         });
         foreach (var line in said.SelectMany(l => l)) output.WriteLine(line);
         return outcomes;

@@ -22,7 +22,7 @@ public static class AutoPlayAll
     {
         options ??= new AutoPlayOptions();
         seeds = seeds is { Count: > 0 } ? seeds : DefaultSeeds;
-        runner ??= (runs, opts) => runs.Select(r => PlayOne(r, startLevel, opts)).ToList();
+        runner ??= (runs, opts) => runs.Select((r, i) => PlayOne(r, startLevel, opts) with { Cold = i == 0 }).ToList();
         var won = 0;
         var played = 0;
         var levels = new List<(int Logical, Walkthrough? Walkthrough, string? Problem)>();
@@ -108,15 +108,20 @@ public static class AutoPlayAll
         return r.Won ? $"{r} ({seedsText}, {r.TimeLeftText})" : $"{r} ({seedsText})";
     }
 
-    /// <summary>How much game time the runs played against the wall time they took together, and each alone once started.</summary>
+    /// <summary>
+    /// How much game time the runs played against the wall time they took together, and how fast one run goes
+    /// in a process that has played one already (a process's first run also compiles the code and reads the art).
+    /// </summary>
     public static string Speed(IReadOnlyList<AutoPlayOutcome> outcomes, double wallSeconds)
     {
         var game = outcomes.Sum(o => o.GameSeconds);
-        var running = outcomes.Sum(o => o.WallSeconds);
         var together = wallSeconds > 0 ? game / wallSeconds : 0;
-        var alone = running > 0 ? game / running : 0;
+        var warm = outcomes.Where(o => !o.Cold).ToList();
+        var warmWall = warm.Sum(o => o.WallSeconds);
+        var cold = outcomes.Count(o => o.Cold);
+        var alone = warmWall > 0 ? string.Create(CultureInfo.InvariantCulture, $"{warm.Sum(o => o.GameSeconds) / warmWall:0}x") : "none";
         return string.Create(CultureInfo.InvariantCulture,
-            $"played {game:0} s of game time in {wallSeconds:0.00} s: {together:0}x real time ({outcomes.Count} runs side by side; {alone:0}x each once started)");
+            $"played {game:0} s of game time in {wallSeconds:0.00} s: {together:0}x real time ({outcomes.Count} runs side by side in {cold} processes; a run after a process's first: {alone})");
     }
 
     /// <summary>A loss is worse than any win; of two wins, the one with less of the timer left.</summary>
