@@ -33,6 +33,7 @@ internal static class DesktopSession
 
     public static int Run(LaunchOptions options)
     {
+        Native.MallocArenas.Limit();
         // Loading the picture libraries takes longer than anything else at start; do it while the rest starts.
         if (!options.Validate) _ = Task.Run(SvgPicture.WarmUp);
         string dataDir;
