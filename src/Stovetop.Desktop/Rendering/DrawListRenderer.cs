@@ -19,6 +19,12 @@ internal sealed class DrawListRenderer(
     : IFrameDrawer
 {
     private readonly PictureWarmup _warmup = new(sprites);
+
+    /// <summary>The frame the masked and erasing shaders are first run on, with a sprite's texture seen by then.</summary>
+    private const int WarmUpFrame = 3;
+
+    private int _frames;
+    private Texture2D? _seen;
     private readonly Action _rebindMask = masks.Rebind;
     private readonly Action _rebindScratch = scratches.Rebind;
 
@@ -85,7 +91,12 @@ internal sealed class DrawListRenderer(
                 case DrawKind.Mesh:
                     var span = vertices.Slice(item.VertexStart, item.VertexCount);
                     if (item.Sprite == null) MeshDraw.Flat(span, rebind);
-                    else MeshDraw.Triangles(sprites.For(item.Sprite, item.PixelsPerUnit * density, item.WrapTexture), span, rebind);
+                    else
+                    {
+                        var texture = sprites.For(item.Sprite, item.PixelsPerUnit * density, item.WrapTexture);
+                        MeshDraw.Triangles(texture, span, rebind);
+                        if (!item.WrapTexture) _seen = texture;
+                    }
                     break;
                 case DrawKind.Text:
                     TextDraw.Run(fonts, list.Texts[item.TextIndex]);
@@ -95,6 +106,11 @@ internal sealed class DrawListRenderer(
         CutByNothing();
         Toasts.Draw(toasts.Current, layout, fonts);
         Scissor.End();
+        if (++_frames == WarmUpFrame && _seen is { } seen)
+        {
+            masks.WarmUp(seen);
+            scratches.WarmUp(seen);
+        }
         Raylib.EndBlendMode();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();

@@ -54,45 +54,12 @@ internal sealed unsafe class FontAtlas
         return new FontAtlas(path) { Font = font, Image = atlas, HeightPerEm = HeightPerEmOf(file) };
     }
 
-    /// <summary>
-    /// Appends the atlas's smaller levels, each pixel the average of the four under it, as the GPU would make
-    /// them on upload; made here, the upload on the main thread is a copy instead of a software render.
-    /// </summary>
+    /// <summary>Replaces the atlas with itself and its smaller levels, made here rather than by the GPU on the main thread.</summary>
     private static void AddMipmaps(ref Image image)
     {
-        int w = image.Width, h = image.Height, levels = 1, total = w * h * 4;
-        for (int lw = w, lh = h; lw > 1 || lh > 1; levels++)
-        {
-            lw = Math.Max(1, lw / 2);
-            lh = Math.Max(1, lh / 2);
-            total += lw * lh * 4;
-        }
-        var data = (byte*)Raylib.MemAlloc((uint)total);
-        Buffer.MemoryCopy(image.Data, data, total, w * h * 4);
-        var src = data;
-        for (var level = 1; level < levels; level++)
-        {
-            int dw = Math.Max(1, w / 2), dh = Math.Max(1, h / 2);
-            var dst = src + w * h * 4;
-            for (var y = 0; y < dh; y++)
-            {
-                var row0 = src + Math.Min(2 * y, h - 1) * w * 4;
-                var row1 = src + Math.Min(2 * y + 1, h - 1) * w * 4;
-                var outRow = dst + y * dw * 4;
-                for (var x = 0; x < dw; x++)
-                {
-                    int x0 = Math.Min(2 * x, w - 1) * 4, x1 = Math.Min(2 * x + 1, w - 1) * 4;
-                    for (var c = 0; c < 4; c++)
-                        outRow[x * 4 + c] = (byte)((row0[x0 + c] + row0[x1 + c] + row1[x0 + c] + row1[x1 + c] + 2) >> 2);
-                }
-            }
-            src = dst;
-            w = dw;
-            h = dh;
-        }
-        Raylib.MemFree(image.Data);
-        image.Data = data;
-        image.Mipmaps = levels;
+        var withLevels = Mipmaps.Build((byte*)image.Data, image.Width, image.Height);
+        Raylib.UnloadImage(image);
+        image = withLevels;
     }
 
     /// <summary>Ascent to descent in ems, from the font's own metrics (what raylib's size measures).</summary>

@@ -98,18 +98,52 @@ internal sealed class MaskLayers : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws one see-through pixel through both shaders, into a layer and onto the screen, so that a software
+    /// renderer compiles them (tens of milliseconds each) early, not in the middle of the first stage wipe.
+    /// Call after the frame's items, blending premultiplied; leaves that blending on.
+    /// </summary>
+    public void WarmUp(Texture2D sprite)
+    {
+        if (!Available) return;
+        var size = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (size != _size) Resize(size);
+        if (_layers.Count == 0) _layers.Add(new Layer(Raylib.LoadRenderTexture((int)_size.X, (int)_size.Y)));
+        var layer = _layers[0];
+        var nothing = new Color(0, 0, 0, 0);
+        Raylib.BeginTextureMode(layer.Target);
+        Raylib.BeginBlendMode(BlendMode.AddColors);
+        Raylib.BeginShaderMode(_coverage);
+        Quad.Draw(sprite, Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX, nothing);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndShaderMode();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        layer.Fresh = true; // whatever it holds now, its first real use clears it whole
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Begin(layer, outside: true);
+        Quad.Draw(sprite, Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX, nothing);
+        Rlgl.DrawRenderBatchActive();
+        End();
+    }
+
     /// <summary>Starts drawing items cut by <paramref name="group"/>; false when there is no layer (nothing to cut with).</summary>
     public bool Begin(int group, bool outside)
     {
         if (!_layerOfGroup.TryGetValue(group, out var index)) return false;
+        Begin(_layers[index], outside);
+        return true;
+    }
+
+    private void Begin(Layer layer, bool outside)
+    {
         // Uniforms apply to the whole pending batch: what was queued under other settings goes first.
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginShaderMode(_masked);
-        _active = _layers[index].Target.Texture;
+        _active = layer.Target.Texture;
         Raylib.SetShaderValue(_masked, _sizeLoc, _size, ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(_masked, _outsideLoc, outside ? 1f : 0f, ShaderUniformDataType.Float);
         Rebind();
-        return true;
     }
 
     /// <summary>
