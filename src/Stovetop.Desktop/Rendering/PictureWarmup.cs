@@ -16,11 +16,15 @@ internal sealed class PictureWarmup(SpriteTextures sprites)
     /// <summary>Frames between looks at the scene: objects a level creates are found within half a second.</summary>
     public const int Interval = 30;
 
+    /// <summary>The frame of the first look.</summary>
+    public const int FirstLook = 10;
+
     private int _frame;
 
     public void BeforeFrame(GameHost host, CameraView camera, float density)
     {
-        if (_frame++ % Interval != 0) return;
+        // Not before the first frames are up: what they show is made first, on every core, without this queue ahead of it.
+        if (++_frame < FirstLook || (_frame - FirstLook) % Interval != 0) return;
         var toScreen = camera.WorldToScreenMatrix;
         var natural = camera.PixelsPerUnit * density;
         foreach (var r in host.FindObjectsOfType<SpriteRenderer>(includeInactive: true))
