@@ -420,7 +420,7 @@ def chilli_bowl(d):
     d.ellipse(w / 2, 42, w / 2 - 20, 13, CHILLI, line=THIN, shade=False, hl=False)
     for x, y in scatter(7, 40, 36, w - 40, 48, seed=9):
         d.ellipse(x, y, 6, 3.5, BEAN, line=1.5, shade=False, hl=False)
-    d.add('<path d="M30,70 Q%s,96 %s,70" fill="none" stroke="%s" stroke-width="6" stroke-linecap="round"/>' % (f(w / 2), f(w - 30), P["tomato"]))
+    d.add('<path d="M34,64 Q%s,84 %s,64" fill="none" stroke="%s" stroke-width="6" stroke-linecap="round"/>' % (f(w / 2), f(w - 34), light(P["sky"], 0.3)))
 
 
 def chilli_spoon(d):
@@ -519,7 +519,7 @@ LAYOUT = {
     'Sausages': (-0.9, -2.55),
     'Sausages.collider': (2.2, 1.0),
     'SausagesOnGriddle': (0, 0.72),
-    'FryBar': (0, 475),
+    'FryBar': (0, 540),
     'SwipeEnd': (0.9, -2.6),
     # stage 3
     'BunOnGriddle': (0, 0.75),
@@ -528,28 +528,28 @@ LAYOUT = {
     'Knife.collider': (2.3, 0.7),
     'Hand': (0.9, 0.35),
     'HandUp': (0.9, 0.55),
-    'ToastBar': (0, 475),
+    'ToastBar': (0, 540),
     'SidePlate': (-1.25, -2.75),
     'CookedSide': (0, 0.12),
     'BunLock': (0, 0.75),
     # stage 4
     'Tray': (0, -1.6),
-    'HotDog': (0.3, 0.15),
+    'HotDog': (0, 0.2),
     'Topping': (0, 0),
     'Cheese': (-1.75, -3.35),
     'Cheese.collider': (1.3, 1.3),
     'CheeseSlice': (0.02, 0.02),
-    'CheeseSpot': (-0.25, -0.85),
+    'CheeseSpot': (-0.45, -0.75),
     'Mustard': (0.1, -3.3),
     'Mustard.collider': (1.0, 2.0),
     'Squeeze': (-1.3, 0.2),
     'SqueezeEnd': (1.5, 0.2),
     'ChilliBowl': (1.8, -3.55),
-    'ChilliSpoon': (1.6, -2.85),
+    'ChilliSpoon': (1.35, -2.85),
     'ChilliSpoon.collider': (2.3, 0.9),
     'SpoonBowl': (-0.6, 0),
     'ChilliLayer.size': (3.1, 0.9),
-    'Served': (0, -1.2),
+    'Served': (0, -2.7),
     'Served/Steam': (0.2, 0.9),
     'WinMode': (0, 2.0),
 }
@@ -589,7 +589,7 @@ A street stand under a red-and-white awning, a steel counter from world y +1.7 d
   (0, +0.05).
 - The bun: `bun`, `bun_split` and `bun_toasted` share one frame; on the griddle at (0, +0.03).
 - The hot dog: `hotdog`, `cheese_melt`, `mustard_zigzag` and `chilli_layer` share one frame; it lies in
-  `tray` at (+0.3, +0.15) from the tray's centre. `served` is the tray with the dressed hot dog.
+  `tray` at (0, +0.2) from the tray's centre. `served` is the tray with the dressed hot dog.
 """
 
 NOTES = {
@@ -609,7 +609,7 @@ NOTES = {
     "bun_toasted.svg": "same frame as bun",
     "knife.svg": "blade left",
     "hand.svg": "spatula blade at (-0.5, -0.45)",
-    "hotdog.svg": "in the tray at (+0.3, +0.15)",
+    "hotdog.svg": "in the tray at (0, +0.2)",
     "cheese_melt.svg": "same frame as hotdog",
     "mustard_zigzag.svg": "same frame as hotdog",
     "chilli_layer.svg": "same frame as hotdog",
