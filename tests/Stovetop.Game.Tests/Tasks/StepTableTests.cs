@@ -69,7 +69,9 @@ public sealed partial class StepTableTests : IDisposable
     {
         var tokens = _tokens = recipe.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var type = StepClass(className);
-        var target = _rig.Marker("Target", TargetAt.X, TargetAt.Y);
+        // The drop target is "Target" to the checks; a recipe that shows it (the placed copy) starts it hidden.
+        var target = _rig.Marker("Target", TargetAt.X, TargetAt.Y, active: !tokens.Contains("show:Target"));
+        _wired["Target"] = target.Transform;
         _item = _rig.Item(className, Start.X, Start.Y);
         foreach (var (key, value) in Args(tokens, "pref")) _rig.Host.Prefs.SetInt(key, int.Parse(value, CultureInfo.InvariantCulture));
         _step = _rig.Step(type, _item, !tokens.Contains("dormant"), s => Configure(s, tokens), target.Transform);
