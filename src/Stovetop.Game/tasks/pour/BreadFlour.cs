@@ -32,13 +32,7 @@ public class BreadFlour : PourStep
 
     protected override IEnumerator Routine()
     {
-        yield return Wait(0.1f);
-        yield return Approach(EndPoint, 0.5f);
-        SetImage(ChangeAbleImage);
-        Tilt(RotationValue, 0.2f);
-        yield return Wait(0.3f);
-        Shake();
-        PourOn(ParticleObj);
+        yield return GlideTipAndPour(EndPoint, ChangeAbleImage, RotationValue, ParticleObj);
         yield return Wait(0.5f);
         Fill(targetItem, TargetItemScale, TimeToScale);
         objctLayer?.ScaleTo(0f, TimeToScale);
