@@ -411,7 +411,8 @@ LAYOUT = {
     'Mark': (-1.65, -3.0),
     'CounterSpot': (-1.65, -3.0),
     'BoxOpen': (-1.65, -2.83),
-    'EggBox': (-1.9, -4.7),
+    # The closed box waits on the right, above the banner's strip at the bottom of the screen.
+    'EggBox': (1.3, -3.45),
     'EggBox.collider': (2.0, 1.2),
     'Egg1': (-2.024, -2.745),
     'Egg1.collider': (0.9, 1.1),

@@ -65,7 +65,8 @@ public static class SimAdsSettingsFile
         {
             stream.Load(new StringReader(yaml));
         }
-        catch (YamlException e)
+        // The YAML scanner can also give up with an InvalidOperationException on some broken text.
+        catch (Exception e) when (e is YamlException or InvalidOperationException)
         {
             warn($"{FileName}: not valid YAML ({e.Message}); its settings are not used");
             return settings;

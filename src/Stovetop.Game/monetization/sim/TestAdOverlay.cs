@@ -114,8 +114,10 @@ public sealed class TestAdOverlay : Component
         }
         var open = _openFor.GetValueOrDefault(state.Id) + Host.Time.UnscaledDeltaTime;
         _openFor[state.Id] = open;
-        if (open >= UnattendedCollapseSeconds && open - Host.Time.UnscaledDeltaTime < UnattendedCollapseSeconds)
-            state.OnCollapse?.Invoke();
+        if (open < UnattendedCollapseSeconds) return;
+        // The player taps the collapse arrow, and taps it again if the banner is still open half a second on.
+        _openFor[state.Id] = 0;
+        state.OnCollapse?.Invoke();
     }
 
     private void Open(TestFullScreenAd ad)

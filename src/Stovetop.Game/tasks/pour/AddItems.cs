@@ -30,13 +30,7 @@ public class AddItems : PourStep
 
     protected override IEnumerator Routine()
     {
-        yield return Wait(0.1f);
-        yield return Approach(EndPoint, 0.5f);
-        SetImage(ChangeAbleImage);
-        Tilt(RotationValue, 0.2f);
-        yield return Wait(0.3f);
-        Shake();
-        PourOn(ParticleObj);
+        yield return GlideTipAndPour(EndPoint, ChangeAbleImage, RotationValue, ParticleObj);
         yield return Wait(1f);
         Show(ParticleFlObj);
         Fill(targetItem, TargetItemScale, TimeToScale);

@@ -74,4 +74,21 @@ public abstract class PourStep : RoutineStep
 
     /// <summary>Dip: on pick-up the spoon tips into its jar and comes up full (its content sprite fades in).</summary>
     protected void DipAndFill(SpriteRenderer? content) => Run(PickingEffect.Play(this, content, 0.2f, playSound: false));
+
+    // ---- the opening of the reference pour, shared by the milk pack and the flour scoop ----
+
+    /// <summary>
+    /// The start of a pour: a moment's pause, the glide to the pouring point, the pouring picture and the
+    /// tilt, then the shake and the stream with its looping sound (the routine goes on from there).
+    /// </summary>
+    protected IEnumerator GlideTipAndPour(Transform? endPoint, Sprite? pouringImage, float degrees, GameObject? stream)
+    {
+        yield return Wait(0.1f);
+        yield return Approach(endPoint, 0.5f);
+        SetImage(pouringImage);
+        Tilt(degrees, 0.2f);
+        yield return Wait(0.3f);
+        Shake();
+        PourOn(stream);
+    }
 }
