@@ -51,7 +51,7 @@ public sealed class CommandLineTests
         using var temp = new TempDirectory();
 
         var run = ProgramRun.Run(TimeSpan.FromSeconds(300), "--autoplay-all", "--headless", "--data-dir", temp.Path);
-        var chosen = ProgramRun.Run(TimeSpan.FromSeconds(300), "--autoplay-all", "--headless", "--seeds", "6,8", "--data-dir", temp.Path);
+        var chosen = ProgramRun.Run(TimeSpan.FromSeconds(300), "--autoplay-all", "--headless", "--seeds", "7,9", "--data-dir", temp.Path);
 
         Assert.True(run.ExitCode == 0, run.ToString());
         var lines = run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
@@ -70,7 +70,7 @@ public sealed class CommandLineTests
         var levels = lines.Count(l => l.StartsWith("level ", StringComparison.Ordinal) && l.Contains("seeds won"));
         Assert.Matches($@"^played \d+ s of game time in \d+\.\d\d s: \d+x real time \({levels * 5} runs side by side in {levels} processes; a run after a process's first: \d+x\)$", lines[^2]);
         Assert.True(chosen.ExitCode == 0, chosen.ToString());
-        Assert.Matches(@"level 1: won in \d+\.\d s, stars 3 \(2/2 seeds won, worst seed (6|8), ", chosen.Output);
+        Assert.Matches(@"level 1: won in \d+\.\d s, stars 3 \(2/2 seeds won, worst seed (7|9), ", chosen.Output);
     }
 
     [Fact]

@@ -67,10 +67,10 @@ internal sealed class GesturePlayer(GameHost host, LevelLookup lookup, Simulated
     private IEnumerator Tap(TapGesture g)
     {
         GameObject? obj = null;
-        foreach (var _ in Pressable(g.Object, o => obj = o)) yield return null;
+        var at = Vector3.Zero;
+        foreach (var _ in Reach(g.Object, (o, p) => (obj, at) = (o, p))) yield return null;
         if (obj == null) yield break;
-        foreach (var _ in Hesitate()) yield return null;
-        foreach (var _ in PressOn(obj, GrabPoint(obj))) yield return null;
+        foreach (var _ in PressOn(obj, at)) yield return null;
         if (StuckOn != null) yield break;
         foreach (var _ in ReleaseAndSettle()) yield return null;
     }
@@ -78,7 +78,8 @@ internal sealed class GesturePlayer(GameHost host, LevelLookup lookup, Simulated
     private IEnumerator Drag(DragGesture g)
     {
         GameObject? item = null;
-        foreach (var _ in Pressable(g.From, o => item = o)) yield return null;
+        var grab = Vector3.Zero;
+        foreach (var _ in Reach(g.From, (o, p) => (item, grab) = (o, p))) yield return null;
         if (item == null) yield break;
         GameObject? target = null;
         if (g.To != null)
@@ -90,8 +91,6 @@ internal sealed class GesturePlayer(GameHost host, LevelLookup lookup, Simulated
                 yield break;
             }
         }
-        foreach (var _ in Hesitate()) yield return null;
-        var grab = GrabPoint(item);
         foreach (var _ in PressOn(item, grab)) yield return null;
         if (StuckOn != null) yield break;
         // The finger lands a little off where it looks; the offset is chosen once, as a hand's would be.
@@ -116,6 +115,29 @@ internal sealed class GesturePlayer(GameHost host, LevelLookup lookup, Simulated
             yield return null;
         }
         foreach (var _ in ReleaseAndSettle()) yield return null;
+    }
+
+    /// <summary>
+    /// Waits until the item can be pressed, lets the hand look, and hands over the item and where the
+    /// finger goes down. The hand still watches the screen as it reaches: when something has come over
+    /// that spot meanwhile (a collapsible banner that opened just then), it waits for the item again.
+    /// </summary>
+    private IEnumerable<object?> Reach(string path, Action<GameObject, Vector3> found)
+    {
+        var began = Now;
+        while (true)
+        {
+            GameObject? item = null;
+            foreach (var _ in Pressable(path, o => item = o, began)) yield return null;
+            if (item == null) yield break;
+            foreach (var _ in Hesitate()) yield return null;
+            var grab = GrabPoint(item);
+            if (lookup.Reaches(item, grab))
+            {
+                found(item, grab);
+                yield break;
+            }
+        }
     }
 
     /// <summary>A player's hand looks before it reaches; the exact aim does not wait.</summary>
@@ -246,9 +268,9 @@ internal sealed class GesturePlayer(GameHost host, LevelLookup lookup, Simulated
     /// has started (a player sees it hop); one that takes the pointer without ever starting is pressed
     /// after <see cref="InertGrace"/> seconds, as a player would try it anyway.
     /// </summary>
-    private IEnumerable<object?> Pressable(string path, Action<GameObject> found)
+    private IEnumerable<object?> Pressable(string path, Action<GameObject> found, float? since = null)
     {
-        var began = Now;
+        var began = since ?? Now;
         float? reachableSince = null;
         while (true)
         {

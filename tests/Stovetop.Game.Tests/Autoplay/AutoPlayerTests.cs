@@ -6,6 +6,7 @@ using Stovetop.Engine.Rendering;
 using Stovetop.Engine.Rendering.Scratch;
 using Stovetop.Game.Autoplay;
 using Stovetop.Game.Interaction;
+using Stovetop.Game.Monetization.Sim;
 using Stovetop.Game.Tasks.Drop;
 using Stovetop.Game.Tests.Interaction.Fakes;
 using Stovetop.Game.Tests.Monetization.Fakes;
@@ -178,12 +179,74 @@ public sealed class AutoPlayerTests : IDisposable
         Assert.Equal(drops[0], drops[3]);
     }
 
+    [Fact]
+    public void AHandThatLooksAtTheItemWaitsWhenACollapsibleBannerOpensOverItBeforeTheFingerLands()
+    {
+        // The hand has seen the fish; while it hesitates, a collapsible banner opens over the bottom half
+        // of the screen and the unattended overlay collapses it half a second later.
+        var board = new TestAdBoard();
+        var overlay = TestAdOverlay.Create(_rig.Host, board);
+        overlay.Unattended = true;
+        var clicks = 0;
+        var collapses = 0;
+        var banner = new TestAdViewState("admob-banner:1", "AdMob", TestAdViewKind.Banner)
+        {
+            Visible = true,
+            Filled = true,
+            Creative = 1,
+            Size = new Vector2(360, 51),
+            Expanded = true,
+            OnClick = () => clicks++,
+            OnCollapse = () =>
+            {
+                collapses++;
+                board.UpdateView("admob-banner:1", s => s with { Expanded = false });
+            },
+        };
+        var fish = _level.PlayMode.Transform.Find("Part1/Fish")!.GameObject.GetComponent<ItemPlacement>()!;
+        // Measured from its middle, where the player's hand lets go of it.
+        fish.GetComponent<PositionHandler>()!.DistanceOjb = fish.Transform;
+        _rig.Host.CreateObject("BannerLoads").AddComponent<WhenReady>().Arm(() => fish.canDrag, 0.1f, () => board.SetView(banner));
+        _level.Show();
+
+        var result = AutoPlayer.Run(_rig.Host, 1, Parse("""
+            steps:
+              - drag: {from: PlayMode/Part1/Fish, to: PlayMode/Part1/Grill}
+              - wait: {stage: 2}
+              - tap: PlayMode/Part2/Lid
+            """), Quick with { Aim = AimMode.Player, Seed = 1 });
+
+        Assert.True(result.Won, result.ToString());
+        Assert.Equal(1, collapses);
+        Assert.Equal(0, clicks);
+    }
+
     private AutoPlayResult Play(string walkthrough) => AutoPlayer.Run(_rig.Host, 1, Parse(walkthrough), Quick);
 
     private static Walkthrough Parse(string walkthrough)
     {
         var report = new ContentReport();
         return Walkthrough.Parse("Levels/Level1.walkthrough", walkthrough, report) ?? throw new InvalidOperationException(report.ToString());
+    }
+}
+
+/// <summary>Does something once, a while after a condition first holds.</summary>
+public sealed class WhenReady : Component
+{
+    private Func<bool>? _ready;
+    private Action? _then;
+    private float _after;
+    private float? _since;
+
+    public void Arm(Func<bool> ready, float after, Action then) => (_ready, _after, _then) = (ready, after, then);
+
+    protected override void Update()
+    {
+        if (_ready == null || _then == null) return;
+        if (_since == null && _ready()) _since = Host.Time.Time;
+        if (_since is not { } since || Host.Time.Time - since < _after) return;
+        _then();
+        _then = null;
     }
 }
 
