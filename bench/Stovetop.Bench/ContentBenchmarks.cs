@@ -55,14 +55,6 @@ public class ContentBenchmarks
         }
         return yaml.ToString();
     }
-
-    private sealed class QuietLog : ILog
-    {
-        public void Debug(string message) { }
-        public void Info(string message) { }
-        public void Warn(string message) { }
-        public void Error(string message) { }
-    }
 }
 
 public sealed class BenchTasks : Component

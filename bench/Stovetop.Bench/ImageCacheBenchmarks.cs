@@ -39,12 +39,4 @@ public class ImageCacheBenchmarks
 
     [Benchmark]
     public RasterImage CachedLookupByPath() => _cache.Get("bowl.svg", 183.6f);
-
-    private sealed class QuietLog : ILog
-    {
-        public void Debug(string message) { }
-        public void Info(string message) { }
-        public void Warn(string message) { }
-        public void Error(string message) { }
-    }
 }

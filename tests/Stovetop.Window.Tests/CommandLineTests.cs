@@ -59,11 +59,16 @@ public sealed class CommandLineTests
             Assert.Contains(lines, l => System.Text.RegularExpressions.Regex.IsMatch(l,
                 $@"^level {level}: won in \d+\.\d s, stars 3 \(5/5 seeds won, worst seed [1-5], \d+% of the timer left\)$"));
         Assert.Matches(@"^walkthroughs: \d+/25 won$", lines[^1]);
-        // The session's analytics, as a player who accepted the policy would send them.
-        var attribution = File.ReadAllText(Path.Combine(temp.Path, "analytics", "attribution.jsonl"));
+        // Each level's session sends its analytics as a player who accepted the policy would.
         foreach (var level in new[] { 1, 2, 3 })
-            Assert.Contains($"\"adjust_event_name\":\"level_finished\",\"level\":\"{level}\"", attribution);
-        Assert.Contains("\"kind\":\"collection\"", File.ReadAllText(Path.Combine(temp.Path, "analytics", "firebase.jsonl")));
+        {
+            var streams = Path.Combine(temp.Path, "autoplay", $"level{level}", "analytics");
+            Assert.Contains($"\"adjust_event_name\":\"level_finished\",\"level\":\"{level}\"", File.ReadAllText(Path.Combine(streams, "attribution.jsonl")));
+            Assert.Contains("\"kind\":\"collection\"", File.ReadAllText(Path.Combine(streams, "firebase.jsonl")));
+        }
+        // 5 seeds a level, each level a copy of the program of its own, with the game time they played summed up.
+        var levels = lines.Count(l => l.StartsWith("level ", StringComparison.Ordinal) && l.Contains("seeds won"));
+        Assert.Matches($@"^played \d+ s of game time in \d+\.\d\d s: \d+x real time \({levels * 5} runs side by side in {levels} processes; a run after a process's first: \d+x\)$", lines[^2]);
         Assert.True(chosen.ExitCode == 0, chosen.ToString());
         Assert.Matches(@"level 1: won in \d+\.\d s, stars 3 \(2/2 seeds won, worst seed (7|9), ", chosen.Output);
     }

@@ -14,7 +14,14 @@ fmt=(-r 44100 -b 16 -c 1)
 # norm: bring a file to -3 dBFS and fade its ends so it never clicks.
 norm() { sox "$1" "${fmt[@]}" "$2" fade t 0.005 -0 0.02 norm -3; }
 
-synth() { local name=$1; shift; sox -n "${fmt[@]}" "$tmp/$name.wav" synth "$@"; norm "$tmp/$name.wav" "$sfx/$name.wav"; }
+# Every level writes into the one sfx folder: a name made twice would silently replace another level's sound.
+declare -A made=()
+synth() {
+    local name=$1; shift
+    if [ -n "${made[$name]:-}" ]; then echo "make-sounds: '$name' is made twice; give one of them a name of its own" >&2; exit 1; fi
+    made[$name]=1
+    sox -n "${fmt[@]}" "$tmp/$name.wav" synth "$@"; norm "$tmp/$name.wav" "$sfx/$name.wav"
+}
 
 # Common sounds, one per sound type of the sound manager.
 synth button      0.09 sine 900-500 fade q 0.002 0.09 0.06

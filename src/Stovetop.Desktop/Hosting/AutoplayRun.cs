@@ -25,10 +25,11 @@ internal static class AutoplayRun
     private const float WinPanelSeconds = 20f;
 
     /// <summary>
-    /// Plays every level that has a walkthrough on one headless host with the ad and analytics package
-    /// running, as one player would: a won level is left through its win panel, with Retry when the same
-    /// level plays again (the next seed) and Next when the following level comes, so the analytics streams
-    /// in <paramref name="dataDir"/> carry the whole session. The player is taken to have accepted the
+    /// Plays every level that has a walkthrough, on every core: each level is played by a copy of this
+    /// program of its own (<see cref="SideBySide"/>), which plays that level's seeds as one player would,
+    /// with the ad and analytics package running: a won level is left through its win panel, with Retry
+    /// when the next seed plays it again, so the analytics streams of each level's session land in
+    /// <c>autoplay/levelN/</c> of <paramref name="dataDir"/>. The player is taken to have accepted the
     /// privacy policy; progress stays in memory. The exit status says whether every walkthrough was won.
     /// </summary>
     public static int All(ContentRoot content, string dataDir, ILog log, LaunchOptions options)
@@ -36,30 +37,74 @@ internal static class AutoplayRun
         using var images = new ImageCache(content, log);
         var sprites = new SpriteLibrary(images);
         var resources = ContentSession.CreateResources(content, sprites, log);
-        var host = new GameHost(log) { Prefs = new MemoryPreferences() };
-        if (options.Seed is { } seed) host.Random = new GameRandom(seed);
-        host.Services.Set(content);
-        host.Services.Set(images);
-        host.Services.Set(sprites);
-        host.Services.Set(resources);
-        host.Services.Set<IAppServices>(new AppServices(log));
-        host.Services.Set<IHapticsBackend>(new NullHaptics());
-        host.Services.Set<IAudioBackend>(new NullAudioBackend());
+        GameHost NewHost()
+        {
+            var host = new GameHost(log) { Prefs = new MemoryPreferences() };
+            if (options.Seed is { } seed) host.Random = new GameRandom(seed);
+            host.Services.Set(content);
+            host.Services.Set(images);
+            host.Services.Set(sprites);
+            host.Services.Set(resources);
+            host.Services.Set<IAppServices>(new AppServices(log));
+            host.Services.Set<IHapticsBackend>(new NullHaptics());
+            host.Services.Set<IAudioBackend>(new NullAudioBackend());
+            return host;
+        }
+        if (SideBySide.AssignedRuns() is { } assigned)
+        {
+            // A copy playing one level's seeds for the program that started it.
+            var file = Walkthrough.FileFor(content.Directory, assigned.Resource);
+            if (file == null)
+            {
+                Console.WriteLine(SideBySide.Report(new AutoPlayOutcome(null, $"no walkthrough for level file {assigned.Resource}", 0, 0)));
+                return DesktopSession.ExitOk;
+            }
+            var walkthrough = Walkthrough.Load(file);
+            var own = Directory.CreateDirectory(Path.Combine(dataDir, "autoplay", $"level{assigned.Logical}")).FullName;
+            Session(NewHost(), dataDir, own, log, assigned.Logical, start =>
+            {
+                foreach (var seed in assigned.Seeds)
+                    Console.WriteLine(SideBySide.Report(AutoPlayAll.PlayOne(new AutoPlayRun(assigned.Logical, walkthrough, seed), start, Aim(options))));
+            });
+            return DesktopSession.ExitOk;
+        }
+        GameHost Start(int level)
+        {
+            var host = NewHost();
+            LevelLaunch.Start(host, level);
+            return host;
+        }
+        var probe = Start(1);
+        probe.Step(1f / 60f);
+        probe.Step(1f / 60f);
+        var seeds = options.Seeds ?? (options.Seed is { } one ? [one] : AutoPlayAll.DefaultSeeds);
+        var order = LevelLaunch.LevelOrder(probe);
+        var (played, won) = AutoPlayAll.Run(order, content.Directory, Start, Console.Out, Aim(options), seeds,
+            SideBySide.Runner(order, Environment.GetCommandLineArgs()[1..], Console.Out));
+        return played > 0 && won == played ? DesktopSession.ExitOk : DesktopSession.ExitFailed;
+    }
+
+    /// <summary>
+    /// Runs <paramref name="play"/> as one player's session on <paramref name="host"/> from logical level
+    /// <paramref name="firstLevel"/>, with the ad and analytics package writing into <paramref name="streams"/>.
+    /// </summary>
+    private static void Session(GameHost host, string dataDir, string streams, ILog log, int firstLevel, Action<Func<int, GameHost>> play)
+    {
         host.Prefs.SetInt(AdConstants.PolicyKey, 1);
-        using var package = DesktopPackage.Create(dataDir, DesktopSdkSettings.Load(dataDir, line => log.Warn(line)), host, headless: true);
+        using var package = DesktopPackage.Create(streams, DesktopSdkSettings.Load(dataDir, line => log.Warn(line)), host, headless: true);
         package.Install();
         package.AttachAdOverlay(host);
         AdsPackageLaunch.Start(host);
         try
         {
-            LevelLaunch.Start(host, 1);
+            LevelLaunch.Start(host, firstLevel);
             host.Step(1f / 60f);
             host.Step(1f / 60f);
             var first = true;
             GameHost Start(int level)
             {
-                // Level 1 is already loading: the level order came from its game manager.
-                if (first && level == 1)
+                // The first level is already loading.
+                if (first && level == firstLevel)
                 {
                     first = false;
                     return host;
@@ -67,11 +112,9 @@ internal static class AutoplayRun
                 first = false;
                 return StartNext(host, level);
             }
-            var seeds = options.Seeds ?? (options.Seed is { } one ? [one] : AutoPlayAll.DefaultSeeds);
-            var (played, won) = AutoPlayAll.Run(LevelLaunch.LevelOrder(host), content.Directory, Start, Console.Out, Aim(options), seeds);
-            // The last level's end (its stars, its analytics) comes with the win panel.
+            play(Start);
+            // The last run's end (its stars, its analytics) comes with the win panel.
             if (LevelWon(host)) WaitForWinPanel(host);
-            return played > 0 && won == played ? DesktopSession.ExitOk : DesktopSession.ExitFailed;
         }
         finally
         {

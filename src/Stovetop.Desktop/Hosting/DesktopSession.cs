@@ -28,8 +28,14 @@ internal static class DesktopSession
     public const int ExitOk = 0;
     public const int ExitFailed = 1;
 
+    /// <summary>Seconds the window stays after a walkthrough is done, so its last frames are seen.</summary>
+    private const double WalkthroughLinger = 1.0;
+
     public static int Run(LaunchOptions options)
     {
+        Native.MallocArenas.Limit();
+        // Loading the picture libraries takes longer than anything else at start; do it while the rest starts.
+        if (!options.Validate) _ = Task.Run(SvgPicture.WarmUp);
         string dataDir;
         try
         {
@@ -64,6 +70,8 @@ internal static class DesktopSession
             log.Error(noDisplay);
             return ExitFailed;
         }
+        // A copy started by --autoplay-all to play one level works under the lock its parent holds.
+        if (options.AutoplayAll && SideBySide.AssignedRuns() != null) return AutoplayRun.All(content, dataDir, log, options);
         if (!InstanceLock.TryTake(dataDir, out var instance, out var locked))
         {
             log.Error(locked);
@@ -143,6 +151,7 @@ internal static class DesktopSession
     {
         // Raylib writes its own capture files into the working directory it starts in; keep them in ours.
         Directory.SetCurrentDirectory(dataDir);
+        var fontAtlases = FontSet.Prepare(content);
         using var window = new DesktopWindow(new WindowPlacement(prefs), "Stovetop");
         X11Watch.Install(
             error =>
@@ -160,7 +169,7 @@ internal static class DesktopSession
         // After the pad's SDL, so it goes first (the pad's SDL_Quit ends all of SDL).
         using var screenSaver = new ScreenSaver(log);
         using var textures = new TextureCache();
-        using var fonts = new FontSet(content, log);
+        using var fonts = new FontSet(fontAtlases.GetAwaiter().GetResult(), log);
         images.Evicted += textures.Evict;
         host.Services.Set<IHapticsBackend>(haptics);
 
@@ -193,9 +202,20 @@ internal static class DesktopSession
                 audio.Update();
             },
         };
-        var loop = new WindowLoop(host, window, drawer, hooks, app, pause, dataDir, log, options.Frames, screenshot, () => stop.Requested);
+        // A walkthrough in the window ends the run a moment after it is done, as it does headless.
+        long? doneAt = null;
+        bool WalkthroughOver()
+        {
+            if (autoplay is not { IsDone: true }) return false;
+            doneAt ??= System.Diagnostics.Stopwatch.GetTimestamp();
+            return System.Diagnostics.Stopwatch.GetElapsedTime(doneAt.Value).TotalSeconds >= WalkthroughLinger;
+        }
+        var loop = new WindowLoop(host, window, drawer, hooks, app, pause, dataDir, log, options.Frames, screenshot,
+            () => stop.Requested || WalkthroughOver());
         loop.Run();
-        log.Info($"window closed after {loop.FramesRun} frames");
+        log.Info($"window closed after {loop.FramesRun} frames; {loop.Times}; pictures held: {images.Count}, {images.Bytes >> 20} MiB");
+        if (autoplay != null) Console.WriteLine(loop.Times.ToString());
+        if (autoplay?.Result is { Won: false }) return ExitFailed;
         return loop.ScreenshotSaved ? ExitOk : ExitFailed;
     }
 

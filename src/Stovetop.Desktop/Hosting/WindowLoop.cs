@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Stovetop.Desktop.Rendering;
 using Stovetop.Desktop.Window;
@@ -29,13 +30,23 @@ internal sealed class WindowLoop(
 
     public int FramesRun { get; private set; }
 
+    /// <summary>How long each frame took, from the first frame's start.</summary>
+    public FrameTimes Times { get; } = new();
+
     /// <summary>False when the last frame's screenshot was asked for and could not be saved.</summary>
     public bool ScreenshotSaved { get; private set; } = true;
 
     public void Run()
     {
+        var frameStart = Stopwatch.GetTimestamp();
         while (!Raylib.WindowShouldClose() && !app.IsQuitRequested && !stopRequested())
         {
+            if (FramesRun > 0)
+            {
+                var now = Stopwatch.GetTimestamp();
+                Times.Add(Stopwatch.GetElapsedTime(frameStart, now).TotalMilliseconds);
+                frameStart = now;
+            }
             var dt = FrameStep.Clamp(Raylib.GetFrameTime());
 
             var capture = ReadKeys();
@@ -60,6 +71,7 @@ internal sealed class WindowLoop(
             if (last && screenshot != null) ScreenshotSaved = Screenshot.Save(screenshot, log);
             Raylib.EndDrawing();
             _raylibCaptures.AfterFrame();
+            if (FramesRun == 1) log.Info($"first frame shown {Launch.Elapsed.TotalSeconds:0.000} s after launch");
 
             if (last) break;
         }

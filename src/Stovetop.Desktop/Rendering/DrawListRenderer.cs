@@ -18,6 +18,13 @@ internal sealed class DrawListRenderer(
     GameHost host, RenderQueue queue, SpriteTextures sprites, FontSet fonts, MaskLayers masks, ScratchTextures scratches, ToastQueue toasts)
     : IFrameDrawer
 {
+    private readonly PictureWarmup _warmup = new(sprites);
+
+    /// <summary>The frame the masked and erasing shaders are first run on, with a sprite's texture seen by then.</summary>
+    private const int WarmUpFrame = 3;
+
+    private int _frames;
+    private Texture2D? _seen;
     private readonly Action _rebindMask = masks.Rebind;
     private readonly Action _rebindScratch = scratches.Rebind;
 
@@ -30,22 +37,36 @@ internal sealed class DrawListRenderer(
     {
         var list = queue.Build(host);
         var density = layout.PixelDensity;
+        _warmup.BeforeFrame(host, list.Camera, density);
         // The engine's triangles come in either winding (a flip mirrors them): cull nothing.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         masks.Prepare(list, sprites, density);
         scratches.Prune();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Backdrop.Draw(layout);
-
         var view = list.Viewport;
+        var opaque = list.Background.A >= 1f;
+        Backdrop.Draw(layout, opaque);
+
         var scissor = Scissor.Begin(view);
-        Raylib.DrawRectangleRec(new Rectangle(view.X, view.Y, view.Width, view.Height), Premultiplied.From(list.Background));
+        var background = Premultiplied.From(list.Background);
+        // A clear inside the scissor paints exactly the view's pixels when its edges are whole pixels, and costs
+        // far less than blending a view-sized rectangle.
+        if (opaque && Scissor.IsWhole(view)) Raylib.ClearBackground(background);
+        else Raylib.DrawRectangleRec(new Rectangle(view.X, view.Y, view.Width, view.Height), background);
 
         var vertices = list.Vertices;
+        // Whatever this frame shows that is not made yet is started on the workers all at once, so that
+        // a frame of new pictures (the first, a new stage) waits for the slowest of them, not for their sum.
+        foreach (var item in list.Items)
+            if (item is { Kind: DrawKind.Mesh, Sprite: { } shown } && item.Source is not ParticleEmitter)
+                sprites.Prefetch(shown, item.PixelsPerUnit * density);
         foreach (var item in list.Items)
         {
-            scissor = Scissor.Change(scissor, item.Clipped ? view.Intersect(item.Clip) : view);
+            var clip = item.Clipped ? view.Intersect(item.Clip) : view;
+            // Off the view (or its clip) entirely: nothing of it would land.
+            if (item.Kind == DrawKind.Mesh && !Overlaps(vertices.Slice(item.VertexStart, item.VertexCount), clip)) continue;
+            scissor = Scissor.Change(scissor, clip);
             var scratch = item.Kind == DrawKind.Mesh && item.Source is SpriteRenderer r ? r.GetComponent<ScratchSurface>() : null;
             Action? rebind;
             if (scratch != null && scratches.Available)
@@ -70,7 +91,12 @@ internal sealed class DrawListRenderer(
                 case DrawKind.Mesh:
                     var span = vertices.Slice(item.VertexStart, item.VertexCount);
                     if (item.Sprite == null) MeshDraw.Flat(span, rebind);
-                    else MeshDraw.Triangles(sprites.For(item.Sprite, item.PixelsPerUnit * density, item.WrapTexture), span, rebind);
+                    else
+                    {
+                        var texture = sprites.For(item.Sprite, item.PixelsPerUnit * density, item.WrapTexture);
+                        MeshDraw.Triangles(texture, span, rebind);
+                        if (!item.WrapTexture) _seen = texture;
+                    }
                     break;
                 case DrawKind.Text:
                     TextDraw.Run(fonts, list.Texts[item.TextIndex]);
@@ -80,9 +106,30 @@ internal sealed class DrawListRenderer(
         CutByNothing();
         Toasts.Draw(toasts.Current, layout, fonts);
         Scissor.End();
+        if (++_frames == WarmUpFrame && _seen is { } seen)
+        {
+            masks.WarmUp(seen);
+            scratches.WarmUp(seen);
+        }
         Raylib.EndBlendMode();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+        sprites.EndFrame();
+    }
+
+    private static bool Overlaps(ReadOnlySpan<DrawVertex> vertices, ScreenRect clip)
+    {
+        if (clip.Width <= 0 || clip.Height <= 0) return false;
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        foreach (ref readonly var v in vertices)
+        {
+            var p = v.Position;
+            if (p.X < minX) minX = p.X;
+            if (p.X > maxX) maxX = p.X;
+            if (p.Y < minY) minY = p.Y;
+            if (p.Y > maxY) maxY = p.Y;
+        }
+        return maxX > clip.Left && minX < clip.Right && maxY > clip.Top && minY < clip.Bottom;
     }
 
     private Action? CutByNothing()

@@ -24,11 +24,23 @@ internal sealed unsafe class FontSet : IDisposable
     private readonly float _regularHeightPerEm;
     private readonly float _boldHeightPerEm;
 
-    public FontSet(ContentRoot content, ILog log)
+    public FontSet(ContentRoot content, ILog log) : this(Prepare(content).GetAwaiter().GetResult(), log)
     {
-        Regular = Load(content, RegularPath, log, out _regularHeightPerEm);
-        Bold = Load(content, BoldPath, log, out _boldHeightPerEm);
     }
+
+    /// <summary>Puts on the GPU what <see cref="Prepare"/> made (main thread, window open).</summary>
+    public FontSet(IReadOnlyList<FontAtlas> prepared, ILog log)
+    {
+        Regular = Upload(prepared[0], log, out _regularHeightPerEm);
+        Bold = Upload(prepared[1], log, out _boldHeightPerEm);
+    }
+
+    /// <summary>
+    /// Reads both faces and lays out their glyph atlases on a worker thread: nothing of it needs the window,
+    /// so it is done while the window opens.
+    /// </summary>
+    public static Task<FontAtlas[]> Prepare(ContentRoot content) =>
+        Task.Run(() => new[] { FontAtlas.Make(content, RegularPath, AtlasSize, Codepoints()), FontAtlas.Make(content, BoldPath, AtlasSize, Codepoints()) });
 
     public Font Regular { get; }
 
@@ -53,45 +65,22 @@ internal sealed unsafe class FontSet : IDisposable
         return list.ToArray();
     }
 
-    private Font Load(ContentRoot content, string path, ILog log, out float heightPerEm)
+    private Font Upload(FontAtlas atlas, ILog log, out float heightPerEm)
     {
         heightPerEm = 1f;
-        if (!content.Exists(path))
+        if (atlas.Problem != null)
         {
-            log.Error($"font '{path}' is missing from {content}; drawing text in raylib's built-in font");
+            log.Error($"font '{atlas.Path}' {atlas.Problem}; drawing text in raylib's built-in font");
             return Raylib.GetFontDefault();
         }
-        var file = content.Resolve(path);
-        heightPerEm = HeightPerEm(file);
-        var codepoints = Codepoints();
-        var font = Raylib.LoadFontEx(file, AtlasSize, codepoints, codepoints.Length);
-        if (font.GlyphCount == 0 || font.Texture.Id == 0)
-        {
-            log.Error($"font '{path}' could not be read; drawing text in raylib's built-in font");
-            heightPerEm = 1f;
-            return Raylib.GetFontDefault();
-        }
-        var atlas = Raylib.LoadImageFromTexture(font.Texture);
-        Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.ImageAlphaPremultiply(ref atlas);
-        Raylib.UnloadTexture(font.Texture);
-        var texture = Raylib.LoadTextureFromImage(atlas);
-        Raylib.UnloadImage(atlas);
-        Raylib.GenTextureMipmaps(ref texture);
+        heightPerEm = atlas.HeightPerEm;
+        var font = atlas.Font;
+        var texture = Raylib.LoadTextureFromImage(atlas.Image); // with its mipmaps
+        Raylib.UnloadImage(atlas.Image);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         font.Texture = texture;
         _loaded.Add(font);
         return font;
-    }
-
-    /// <summary>Ascent to descent in ems, from the font's own metrics (what raylib's size measures).</summary>
-    private static float HeightPerEm(string file)
-    {
-        using var typeface = SKTypeface.FromFile(file);
-        if (typeface == null) return 1f;
-        using var probe = new SKFont(typeface, 1f);
-        var height = probe.Metrics.Descent - probe.Metrics.Ascent;
-        return height is > 0.5f and < 3f ? height : 1f;
     }
 
     /// <summary>Width and height of one line of text at <paramref name="size"/> px.</summary>

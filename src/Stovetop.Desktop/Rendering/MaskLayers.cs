@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Stovetop.Engine.Rendering;
 
@@ -9,6 +10,8 @@ namespace Stovetop.Desktop.Rendering;
 /// uses is drawn into its own window-sized layer (the union of its masks, with each mask's alpha cutoff
 /// as an anti-aliased edge). Masked items are then drawn with a shader that multiplies them by the layer
 /// under each pixel, or by its complement for "visible outside". Unlike a stencil this keeps soft edges.
+/// A layer is drawn again only when its masks move, change picture or cutoff, and then only over the
+/// rectangle they cover now and covered before; a still mask costs nothing after its first frame.
 /// </summary>
 internal sealed class MaskLayers : IDisposable
 {
@@ -49,8 +52,9 @@ internal sealed class MaskLayers : IDisposable
     private readonly Shader _coverage;
     private readonly Shader _masked;
     private readonly int _cutoffLoc, _layerLoc, _sizeLoc, _outsideLoc;
-    private readonly List<RenderTexture2D> _layers = new();
+    private readonly List<Layer> _layers = new();
     private readonly Dictionary<int, int> _layerOfGroup = new();
+    private readonly List<float> _signature = new();
     private Vector2 _size;
     private Texture2D _active;
 
@@ -63,6 +67,16 @@ internal sealed class MaskLayers : IDisposable
         _sizeLoc = Raylib.GetShaderLocation(_masked, "layerSize");
         _outsideLoc = Raylib.GetShaderLocation(_masked, "outside");
     }
+
+    /// <summary>
+    /// A mask's picture is only its outline, sampled with a smoothed cutoff, and stays smooth magnified; the
+    /// largest side it is made at is capped here, so a wipe growing to several times the view never makes
+    /// (and uploads) pictures of tens of megabytes.
+    /// </summary>
+    public const int MaxSide = 1024;
+
+    public static float Density(Sprite sprite, float rasterPixelsPerUnit) =>
+        MathF.Min(rasterPixelsPerUnit, MaxSide / MathF.Max(0.01f, MathF.Max(sprite.Width, sprite.Height)));
 
     public bool Available => Raylib.IsShaderValid(_coverage) && Raylib.IsShaderValid(_masked);
 
@@ -77,25 +91,59 @@ internal sealed class MaskLayers : IDisposable
         foreach (var item in list.Items)
         {
             if (item.Mask == SpriteMaskInteraction.None || item.MaskGroup < 0 || _layerOfGroup.ContainsKey(item.MaskGroup)) continue;
-            if (used == _layers.Count) _layers.Add(Raylib.LoadRenderTexture((int)_size.X, (int)_size.Y));
+            if (used == _layers.Count) _layers.Add(new Layer(Raylib.LoadRenderTexture((int)_size.X, (int)_size.Y)));
             _layerOfGroup[item.MaskGroup] = used;
-            DrawGroup(list, list.MaskGroups[item.MaskGroup], _layers[used], sprites, density);
+            Update(list, list.MaskGroups[item.MaskGroup], _layers[used], sprites, density);
             used++;
         }
+    }
+
+    /// <summary>
+    /// Draws one see-through pixel through both shaders, into a layer and onto the screen, so that a software
+    /// renderer compiles them (tens of milliseconds each) early, not in the middle of the first stage wipe.
+    /// Call after the frame's items, blending premultiplied; leaves that blending on.
+    /// </summary>
+    public void WarmUp(Texture2D sprite)
+    {
+        if (!Available) return;
+        var size = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (size != _size) Resize(size);
+        if (_layers.Count == 0) _layers.Add(new Layer(Raylib.LoadRenderTexture((int)_size.X, (int)_size.Y)));
+        var layer = _layers[0];
+        var nothing = new Color(0, 0, 0, 0);
+        Raylib.BeginTextureMode(layer.Target);
+        Raylib.BeginBlendMode(BlendMode.AddColors);
+        Raylib.BeginShaderMode(_coverage);
+        Quad.Draw(sprite, Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX, nothing);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndShaderMode();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        layer.Fresh = true; // whatever it holds now, its first real use clears it whole
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Begin(layer, outside: true);
+        Quad.Draw(sprite, Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX, nothing);
+        Rlgl.DrawRenderBatchActive();
+        End();
     }
 
     /// <summary>Starts drawing items cut by <paramref name="group"/>; false when there is no layer (nothing to cut with).</summary>
     public bool Begin(int group, bool outside)
     {
         if (!_layerOfGroup.TryGetValue(group, out var index)) return false;
+        Begin(_layers[index], outside);
+        return true;
+    }
+
+    private void Begin(Layer layer, bool outside)
+    {
         // Uniforms apply to the whole pending batch: what was queued under other settings goes first.
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginShaderMode(_masked);
-        _active = _layers[index].Texture;
+        _active = layer.Target.Texture;
         Raylib.SetShaderValue(_masked, _sizeLoc, _size, ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(_masked, _outsideLoc, outside ? 1f : 0f, ShaderUniformDataType.Float);
         Rebind();
-        return true;
     }
 
     /// <summary>
@@ -110,9 +158,39 @@ internal sealed class MaskLayers : IDisposable
         _active = default;
     }
 
-    private void DrawGroup(DrawList list, MaskGroup group, RenderTexture2D layer, SpriteTextures sprites, float density)
+    /// <summary>Redraws <paramref name="layer"/> with <paramref name="group"/> unless it already shows exactly that.</summary>
+    private void Update(DrawList list, MaskGroup group, Layer layer, SpriteTextures sprites, float density)
     {
-        Raylib.BeginTextureMode(layer);
+        _signature.Clear();
+        var vertices = list.Vertices;
+        var bounds = PixelBox.Empty;
+        for (var i = 0; i < group.Count; i++)
+        {
+            var mask = list.Masks[list.MaskMembers[group.Start + i]];
+            _signature.Add(sprites.For(mask.Sprite, Density(mask.Sprite, mask.PixelsPerUnit * density)).Id);
+            _signature.Add(mask.AlphaCutoff);
+            foreach (var v in vertices.Slice(mask.VertexStart, mask.VertexCount))
+            {
+                _signature.Add(v.Position.X);
+                _signature.Add(v.Position.Y);
+                bounds = bounds.Include(v.Position * density);
+            }
+        }
+        if (!layer.Fresh && CollectionsMarshal.AsSpan(_signature).SequenceEqual(CollectionsMarshal.AsSpan(layer.Signature))) return;
+        bounds = bounds.Grow(2).Clamp(_size);
+        var region = layer.Fresh ? PixelBox.Whole(_size) : layer.Drawn.Union(bounds);
+        if (!region.IsEmpty) DrawGroup(list, group, layer, sprites, density, region);
+        layer.Fresh = false;
+        layer.Drawn = bounds;
+        layer.Signature.Clear();
+        layer.Signature.AddRange(_signature);
+    }
+
+    private void DrawGroup(DrawList list, MaskGroup group, Layer layer, SpriteTextures sprites, float density, PixelBox region)
+    {
+        Raylib.BeginTextureMode(layer.Target);
+        // Only the region that held the old masks or will hold the new ones needs clearing.
+        Raylib.BeginScissorMode(region.X0, region.Y0, region.X1 - region.X0, region.Y1 - region.Y0);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         // Union: coverage adds up and saturates at 1.
         Raylib.BeginBlendMode(BlendMode.AddColors);
@@ -123,7 +201,7 @@ internal sealed class MaskLayers : IDisposable
         for (var i = 0; i < group.Count; i++)
         {
             var mask = list.Masks[list.MaskMembers[group.Start + i]];
-            var texture = sprites.For(mask.Sprite, mask.PixelsPerUnit * density);
+            var texture = sprites.For(mask.Sprite, Density(mask.Sprite, mask.PixelsPerUnit * density));
             Raylib.SetShaderValue(_coverage, _cutoffLoc, Math.Clamp(mask.AlphaCutoff, 0f, 0.999f), ShaderUniformDataType.Float);
             MeshDraw.Triangles(texture, vertices.Slice(mask.VertexStart, mask.VertexCount));
             // The cutoff is a uniform: draw this mask before the next one changes it.
@@ -132,12 +210,13 @@ internal sealed class MaskLayers : IDisposable
         Rlgl.PopMatrix();
         Raylib.EndShaderMode();
         Raylib.EndBlendMode();
+        Raylib.EndScissorMode();
         Raylib.EndTextureMode();
     }
 
     private void Resize(Vector2 size)
     {
-        foreach (var layer in _layers) Raylib.UnloadRenderTexture(layer);
+        foreach (var layer in _layers) Raylib.UnloadRenderTexture(layer.Target);
         _layers.Clear();
         _size = size;
     }
@@ -147,5 +226,19 @@ internal sealed class MaskLayers : IDisposable
         Resize(Vector2.Zero);
         Raylib.UnloadShader(_coverage);
         Raylib.UnloadShader(_masked);
+    }
+
+    private sealed class Layer(RenderTexture2D target)
+    {
+        public RenderTexture2D Target { get; } = target;
+
+        /// <summary>Never drawn yet: its whole texture still has to be cleared once.</summary>
+        public bool Fresh { get; set; } = true;
+
+        /// <summary>What it shows: each mask's texture, cutoff and corners.</summary>
+        public List<float> Signature { get; } = new();
+
+        /// <summary>The framebuffer pixels its masks were last drawn over.</summary>
+        public PixelBox Drawn { get; set; } = PixelBox.Empty;
     }
 }

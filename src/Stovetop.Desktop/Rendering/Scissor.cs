@@ -24,6 +24,12 @@ internal static class Scissor
 
     public static void End() => Raylib.EndScissorMode();
 
+    /// <summary>True when every edge of <paramref name="rect"/> falls on a whole pixel (its scissor is exactly it).</summary>
+    public static bool IsWhole(ScreenRect rect) =>
+        IsWhole(rect.Left) && IsWhole(rect.Top) && IsWhole(rect.Right) && IsWhole(rect.Bottom);
+
+    private static bool IsWhole(float v) => MathF.Abs(v - MathF.Round(v)) < 1e-3f;
+
     private static (int X, int Y, int W, int H) Round(ScreenRect rect)
     {
         var x = (int)MathF.Floor(rect.Left);

@@ -57,6 +57,27 @@ internal sealed unsafe class ScratchTextures : IDisposable
         _active = default;
     }
 
+    /// <summary>
+    /// Draws one see-through pixel through the erase shader, so that a software renderer compiles it early
+    /// rather than on the frame a wipe-clean step first appears.
+    /// </summary>
+    public void WarmUp(Texture2D sprite)
+    {
+        if (!Available) return;
+        byte cell = 0;
+        var image = new Image { Data = &cell, Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+        var mask = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureFilter(mask, TextureFilter.Bilinear);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginShaderMode(_shader);
+        _active = mask;
+        Rebind();
+        Quad.Draw(sprite, System.Numerics.Vector2.Zero, System.Numerics.Vector2.UnitY, System.Numerics.Vector2.One, System.Numerics.Vector2.UnitX, new Color(0, 0, 0, 0));
+        Rlgl.DrawRenderBatchActive();
+        End();
+        Raylib.UnloadTexture(mask);
+    }
+
     /// <summary>Once a frame: drop the textures of surfaces that are gone.</summary>
     public void Prune()
     {

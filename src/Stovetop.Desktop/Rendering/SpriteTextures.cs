@@ -6,44 +6,86 @@ namespace Stovetop.Desktop.Rendering;
 
 /// <summary>
 /// The texture to draw a sprite with at the size it is shown. A sprite keeps its interned image id and
-/// the densest picture made for it in <see cref="Sprite.Handle"/>; a smaller request reuses that picture
+/// the densest size made for it in <see cref="Sprite.Handle"/>; a smaller request reuses that picture
 /// (mipmaps make it smooth) as long as it is within two octaves, so a pop-in scale tween does not
-/// rasterize the file again at every step of its growth.
+/// rasterize the file again at every step of its growth. A sprite that grows past what it has keeps
+/// drawing its densest picture while the larger one is made on a worker thread, so a growing picture
+/// (a stage wipe, a zoom) never stalls a frame; only a picture never seen before is made on the spot.
 /// </summary>
 internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
 {
     /// <summary>How far below the densest picture a request may be before a smaller one is made (8 = two octaves).</summary>
     private const int ReuseBuckets = 8;
 
-    public Texture2D For(Sprite sprite, float rasterPixelsPerUnit, bool wrap = false)
+    public ImageCache Images => images;
+
+    public Texture2D For(Sprite sprite, float rasterPixelsPerUnit, bool wrap = false) =>
+        textures.Get(Picture(sprite, SizeBucket.FromPixelsPerUnit(rasterPixelsPerUnit)), wrap);
+
+    /// <summary>After the frame is drawn: worker-made pictures join the cache, and the cache keeps to its budget.</summary>
+    public void EndFrame() => images.EndFrame();
+
+    /// <summary>Starts making <paramref name="sprite"/>'s picture for <paramref name="rasterPixelsPerUnit"/> on a worker, unless one that would do is there.</summary>
+    public void Prefetch(Sprite sprite, float rasterPixelsPerUnit)
+    {
+        var slot = SlotOf(sprite);
+        var wanted = SizeBucket.FromPixelsPerUnit(rasterPixelsPerUnit);
+        // Once per size: a picture made ahead and dropped unused is not made again until it is drawn.
+        if (slot.Prefetched == wanted) return;
+        if (slot.Made && wanted <= slot.DensestBucket && slot.DensestBucket - wanted <= ReuseBuckets) return;
+        slot.Prefetched = wanted;
+        images.Prefetch(slot.Id, wanted);
+    }
+
+    private RasterImage Picture(Sprite sprite, int wanted)
+    {
+        var slot = SlotOf(sprite);
+        var densest = new ImageKey(slot.Id, slot.DensestBucket);
+        if (slot.Made && wanted <= slot.DensestBucket && slot.DensestBucket - wanted <= ReuseBuckets && images.TryGetCached(densest, out var kept))
+            return kept;
+        if (images.TryGetCached(new ImageKey(slot.Id, wanted), out var exact))
+        {
+            slot.Note(wanted);
+            return exact;
+        }
+        // Something of it to show meanwhile: the wanted size comes from a worker in a frame or two.
+        var wantedKey = new ImageKey(slot.Id, wanted);
+        RasterImage? standIn = null;
+        var haveDensest = slot.Made && images.TryGetCached(densest, out standIn);
+        if (haveDensest && (images.Prefetch(slot.Id, wanted) || images.IsPending(wantedKey))) return standIn!;
+        var image = images.Get(slot.Id, wanted);
+        if (!haveDensest) slot.Made = false; // what it had is gone: this is its densest now
+        slot.Note(wanted);
+        return image;
+    }
+
+    private Slot SlotOf(Sprite sprite)
     {
         if (sprite.Handle is not Slot slot)
         {
             slot = new Slot(images.Intern(sprite.Path));
             sprite.Handle = slot;
         }
-        var wanted = SizeBucket.FromPixelsPerUnit(rasterPixelsPerUnit);
-        RasterImage image;
-        if (slot.Densest != null && wanted <= slot.DensestBucket && slot.DensestBucket - wanted <= ReuseBuckets && images.TryGetCached(new ImageKey(slot.Id, slot.DensestBucket), out var kept))
-        {
-            image = kept;
-        }
-        else
-        {
-            image = images.Get(slot.Id, wanted);
-            if (slot.Densest == null || wanted > slot.DensestBucket || !images.TryGetCached(new ImageKey(slot.Id, slot.DensestBucket), out _))
-            {
-                slot.Densest = image;
-                slot.DensestBucket = wanted;
-            }
-        }
-        return textures.Get(image, wrap);
+        return slot;
     }
 
     private sealed class Slot(ImageId id)
     {
         public ImageId Id { get; } = id;
-        public RasterImage? Densest { get; set; }
-        public int DensestBucket { get; set; }
+
+        /// <summary>Whether <see cref="DensestBucket"/> names a size that was made.</summary>
+        public bool Made { get; set; }
+
+        public int DensestBucket { get; private set; }
+
+        /// <summary>The size last asked of a worker ahead of time, if any.</summary>
+        public int? Prefetched { get; set; }
+
+        public void Note(int bucket)
+        {
+            if (Made && bucket <= DensestBucket) return;
+            DensestBucket = bucket;
+            Made = true;
+        }
     }
 }

@@ -48,15 +48,12 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private static Texture2D Upload(RasterImage image)
     {
-        Texture2D texture;
-        fixed (byte* p = image.Pixels)
-        {
-            var raw = new Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            texture = Raylib.LoadTextureFromImage(raw);
-        }
         // Sprites are often drawn well below their rasterized size (scaled-down props, a shrinking pop),
         // where mipmaps keep them smooth instead of sparkling.
-        Raylib.GenTextureMipmaps(ref texture);
+        Image levels;
+        fixed (byte* p = image.Pixels) levels = Mipmaps.Build(p, image.Width, image.Height);
+        var texture = Raylib.LoadTextureFromImage(levels);
+        Raylib.UnloadImage(levels);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

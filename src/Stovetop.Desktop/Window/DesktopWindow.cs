@@ -16,8 +16,8 @@ internal sealed class DesktopWindow : IDisposable
     {
         _placement = placement;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.Msaa4xHint |
-                              ConfigFlags.HiddenWindow);
+        SoftwareRasterizer.Tune();
+        Raylib.SetConfigFlags(Flags(Multisampling.Wanted(placement.Prefs)) | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(450, 800, title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
         // Esc belongs to the game (pause), not to raylib's "close the window".
@@ -35,6 +35,10 @@ internal sealed class DesktopWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         _windowedSize = size;
     }
+
+    /// <summary>How the game's window is made (the drawing benchmark opens its window the same way).</summary>
+    public static ConfigFlags Flags(bool multisampled) =>
+        ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (multisampled ? ConfigFlags.Msaa4xHint : 0);
 
     public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 

@@ -9,6 +9,9 @@ internal sealed class WindowPlacement(IPreferences prefs)
     public const string WidthKey = "desktop.windowWidth";
     public const string HeightKey = "desktop.windowHeight";
 
+    /// <summary>The preferences the size is kept in (other window settings live there too).</summary>
+    public IPreferences Prefs => prefs;
+
     public Vector2? Remembered =>
         prefs.HasKey(WidthKey) && prefs.HasKey(HeightKey)
             ? new Vector2(prefs.GetInt(WidthKey), prefs.GetInt(HeightKey))

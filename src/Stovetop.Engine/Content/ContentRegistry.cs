@@ -17,6 +17,12 @@ public sealed class ContentRegistry
     private readonly Dictionary<string, TransformShorthand> _transforms = new(StringComparer.Ordinal);
     private Dictionary<string, List<Type>>? _components;
 
+    /// <summary>
+    /// Shown the text of every object or scene file before it is bound, so the assets it names can be
+    /// read ahead, all at once (pictures are parsed side by side on the cores instead of one by one).
+    /// </summary>
+    public Action<string>? BeforeBinding { get; set; }
+
     /// <summary>A registry that knows the engine's classes, object trees (".yaml") and the sprite, collider and UI rectangle shorthands.</summary>
     public ContentRegistry()
     {

@@ -129,6 +129,7 @@ public sealed class ContentResources : IAssetResolver
     internal object? BuildTree(AssetRequest request)
     {
         var text = PlainFile.ReadAllText(request.FullPath, ContentYaml.MaxFileBytes);
+        Registry.BeforeBinding?.Invoke(text);
         return new ContentLoader(Registry, this).Load(request.File, text, request.Report,
             (part, line) => _lines.AddOrUpdate(part, new SourceLine(request.File, line)));
     }

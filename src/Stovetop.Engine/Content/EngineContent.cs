@@ -26,7 +26,11 @@ public static class EngineContent
         var registry = new ContentRegistry();
         foreach (var assembly in gameAssemblies) registry.AddAssembly(assembly);
         registry.RegisterAsset(SoundExtensions, LoadSound);
-        if (sprites != null) registry.RegisterAsset(PictureExtensions, request => LoadSprite(sprites, request));
+        if (sprites != null)
+        {
+            registry.RegisterAsset(PictureExtensions, request => LoadSprite(sprites, request));
+            registry.BeforeBinding = sprites.Images.ReadAhead;
+        }
         AnimationContent.Register(registry);
         return registry;
     }

@@ -197,8 +197,19 @@ public sealed class GameHost
 
     // ---- plumbing ----
 
+    /// <summary>Slots the update pass holds, live or emptied since it last ran.</summary>
+    internal int UpdateSlots => _updating.Count;
+
     internal void RegisterLive(Component c)
     {
+        // Holes are closed after each pass; between frames no pass runs, so objects made and destroyed
+        // there (a loader, a tool, a host that is not stepping) would leave holes that only grow.
+        if (!InFrame)
+        {
+            _starting.Compact();
+            _updating.Compact();
+            _lateUpdating.Compact();
+        }
         if (!c.Started) _starting.Add(c);
         var info = ComponentTypeInfo.Of(c.GetType());
         if (info.HasUpdate) _updating.Add(c);

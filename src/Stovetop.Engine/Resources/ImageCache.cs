@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Stovetop.Engine.Platform;
 
@@ -8,15 +9,32 @@ namespace Stovetop.Engine.Resources;
 /// is interned to an <see cref="ImageId"/> when a sprite is set up; from then on a lookup is one
 /// dictionary hit on a small struct key, cheap enough to do for every sprite every frame.
 /// A missing or broken file is logged once with its path and drawn as <see cref="PlaceholderImage"/>.
-/// Main thread only.
+/// <para>Memory is bounded: <see cref="EndFrame"/> drops pictures no one has asked for in a while, and the
+/// least recently used ones while the cache holds more than <see cref="Budget"/> bytes; a dropped picture is
+/// rasterized again when it is needed, into a buffer of the pictures dropped before it. Whoever keeps a
+/// picture (a GPU copy) lets go of it on <see cref="Evicted"/>: its pixels go to the next rasterization.</para>
+/// <para>Pictures needed later can be made ahead on worker threads with <see cref="Prefetch"/>; they join
+/// the cache at the next <see cref="EndFrame"/>. Everything else is main thread only.</para>
 /// </summary>
-public sealed class ImageCache : IDisposable
+public sealed partial class ImageCache : IDisposable
 {
+    /// <summary>What the cache may hold before it drops its least recently used pictures.</summary>
+    public const long DefaultBudget = 48L << 20;
+
+    /// <summary>Frames a picture may go unasked before it is dropped, whatever the budget (half a minute at 60 Hz).</summary>
+    public const int StaleFrames = 1800;
+
     private readonly ContentRoot _root;
     private readonly ILog _log;
     private readonly Dictionary<string, ImageId> _ids = new(StringComparer.Ordinal);
     private readonly List<ImageSource> _sources = [new ImageSource("")]; // id 0 is "no image"
-    private readonly Dictionary<ImageKey, RasterImage> _images = new();
+    private readonly Dictionary<ImageKey, Held> _images = new();
+    private readonly Dictionary<ImageKey, Task<RasterImage?>> _pending = new();
+    private readonly ConcurrentQueue<ImageKey> _finished = new();
+    private readonly List<ImageKey> _drop = new();
+    private readonly PixelPool _pool = new(DefaultBudget / 2);
+    private long _frame;
+    private long _bytes;
 
     public ImageCache(ContentRoot root, ILog log)
     {
@@ -31,6 +49,15 @@ public sealed class ImageCache : IDisposable
 
     /// <summary>How many rasterizations are held.</summary>
     public int Count => _images.Count;
+
+    /// <summary>Bytes of pixels held (the pictures the cache owns; a bitmap shared by every density counts once a density).</summary>
+    public long Bytes => _bytes;
+
+    /// <summary>Bytes the cache tries to stay under; pictures asked for this frame or the last are kept regardless.</summary>
+    public long Budget { get; set; } = DefaultBudget;
+
+    /// <summary>Rasterizations running on worker threads.</summary>
+    public int Pending => _pending.Count;
 
     public ImageId Intern(string contentPath)
     {
@@ -56,35 +83,138 @@ public sealed class ImageCache : IDisposable
     public RasterImage Get(ImageId id, int bucket)
     {
         var key = new ImageKey(id, bucket);
-        if (_images.TryGetValue(key, out var image)) return image;
-        image = Make(Source(id), bucket);
-        _images.Add(key, image);
+        if (_images.TryGetValue(key, out var held))
+        {
+            held.LastUsed = _frame;
+            return held.Image;
+        }
+        // Being made on a worker: wait for it rather than drawing it twice.
+        var image = _pending.Remove(key, out var task) ? task.GetAwaiter().GetResult() : null;
+        image ??= Make(Source(id), bucket);
+        Add(key, image);
         return image;
     }
 
-    public bool TryGetCached(ImageKey key, out RasterImage image) => _images.TryGetValue(key, out image!);
+    public bool TryGetCached(ImageKey key, out RasterImage image)
+    {
+        if (_images.TryGetValue(key, out var held))
+        {
+            held.LastUsed = _frame;
+            image = held.Image;
+            return true;
+        }
+        image = null!;
+        return false;
+    }
+
+    /// <summary>True while a worker is making <paramref name="key"/>.</summary>
+    public bool IsPending(ImageKey key) => _pending.ContainsKey(key);
+
+    /// <summary>
+    /// Starts rasterizing <paramref name="id"/> at <paramref name="bucket"/> on a worker thread unless it is
+    /// held or already on its way; false when nothing was started. A bitmap or a broken file needs no work.
+    /// </summary>
+    public bool Prefetch(ImageId id, int bucket)
+    {
+        var key = new ImageKey(id, bucket);
+        if (_images.ContainsKey(key) || _pending.ContainsKey(key)) return false;
+        var source = Load(Source(id));
+        if (source.Svg is not { } svg) return false;
+        var ppu = SizeBucket.PixelsPerUnit(bucket);
+        var path = source.Path;
+        var pool = _pool;
+        _pending[key] = Task.Run(() =>
+        {
+            try
+            {
+                return svg.Rasterize(ppu, path, pool);
+            }
+            catch (Exception e) when (e is InvalidOperationException or ArgumentException)
+            {
+                return null; // made again on the main thread when needed, which logs why
+            }
+            finally
+            {
+                _finished.Enqueue(key);
+            }
+        });
+        return true;
+    }
+
+    /// <summary>
+    /// Once a frame, after drawing: takes in what the workers finished, then drops what has not been asked
+    /// for in <see cref="StaleFrames"/> frames and, while over <see cref="Budget"/>, the least recently used
+    /// pictures not asked for this frame or the last.
+    /// </summary>
+    public void EndFrame()
+    {
+        while (_finished.TryDequeue(out var key))
+        {
+            if (!_pending.Remove(key, out var task)) continue; // taken already by Get, or forgotten by a reload
+            if (task.Result is not { } image) continue;
+            if (_images.ContainsKey(key)) _pool.Return(image.Pixels);
+            else Add(key, image, _frame);
+        }
+        _frame++;
+        if (_bytes <= Budget && _frame % 60 != 0) return;
+        _drop.Clear();
+        foreach (var (key, held) in _images)
+            if (_frame - held.LastUsed > StaleFrames) _drop.Add(key);
+        foreach (var key in _drop) Drop(key);
+        if (_bytes <= Budget) return;
+        _drop.Clear();
+        foreach (var (key, held) in _images)
+            if (_frame - held.LastUsed > 2) _drop.Add(key);
+        _drop.Sort((a, b) => _images[a].LastUsed.CompareTo(_images[b].LastUsed));
+        foreach (var key in _drop)
+        {
+            if (_bytes <= Budget) break;
+            Drop(key);
+        }
+    }
+
+    private void Add(ImageKey key, RasterImage image, long? lastUsed = null)
+    {
+        var owned = !image.IsPlaceholder && !ReferenceEquals(image, Source(key.Image).Bitmap);
+        _images.Add(key, new Held(image, owned) { LastUsed = lastUsed ?? _frame });
+        _bytes += image.Pixels.Length;
+    }
+
+    private void Drop(ImageKey key)
+    {
+        if (!_images.Remove(key, out var held)) return;
+        _bytes -= held.Image.Pixels.Length;
+        Evicted?.Invoke(held.Image);
+        if (held.Owned) _pool.Return(held.Image.Pixels);
+    }
+
+    /// <summary>Waits for the workers still drawing <paramref name="id"/> (all files when null) and forgets their results.</summary>
+    private void Settle(ImageId? id)
+    {
+        foreach (var key in _pending.Keys.Where(k => id == null || k.Image == id).ToList())
+        {
+            _pending.Remove(key, out var task);
+            task!.Wait();
+        }
+    }
 
     /// <summary>Forgets one file (it was edited): every size of it is evicted and read again on next use.</summary>
     public void Reload(string contentPath)
     {
         if (!_ids.TryGetValue(contentPath, out var id)) return;
+        Settle(id);
         var source = Source(id);
         source.Unload();
-        foreach (var key in _images.Keys.Where(k => k.Image == id).ToList())
-        {
-            var image = _images[key];
-            _images.Remove(key);
-            Evicted?.Invoke(image);
-        }
+        foreach (var key in _images.Keys.Where(k => k.Image == id).ToList()) Drop(key);
     }
 
     /// <summary>Drops every rasterization (the ids stay valid).</summary>
     public void Clear()
     {
-        var all = _images.Values.ToList();
-        _images.Clear();
+        Settle(null);
+        foreach (var key in _images.Keys.ToList()) Drop(key);
         foreach (var s in _sources) s.Unload();
-        foreach (var image in all) Evicted?.Invoke(image);
+        _pool.Clear();
     }
 
     public void Dispose() => Clear();
@@ -92,28 +222,53 @@ public sealed class ImageCache : IDisposable
     private ImageSource Source(ImageId id) =>
         id.Value > 0 && id.Value < _sources.Count ? _sources[id.Value] : throw new ArgumentException($"{id} was not made by this cache", nameof(id));
 
+    /// <summary>
+    /// Reads every SVG file that <paramref name="text"/> (a level, a prefab) names and that is not read yet,
+    /// side by side on the cores, so that sizing its sprites afterwards finds them parsed.
+    /// </summary>
+    public void ReadAhead(string text)
+    {
+        var waiting = new List<ImageSource>();
+        foreach (System.Text.RegularExpressions.Match m in SvgPath().Matches(text))
+        {
+            var path = m.Value;
+            if (!_ids.ContainsKey(path) && !_root.Exists(path)) continue;
+            var source = Source(Intern(path));
+            if (!source.Loaded && !waiting.Contains(source)) waiting.Add(source);
+        }
+        if (waiting.Count > 1) Parallel.ForEach(waiting, s => Load(s));
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"[A-Za-z0-9_\-./]+\.svg\b")]
+    private static partial System.Text.RegularExpressions.Regex SvgPath();
+
+    /// <summary>Parses a file once; safe from several threads (a worker and the main thread may want the same file).</summary>
     private ImageSource Load(ImageSource source)
     {
         if (source.Loaded) return source;
-        source.Loaded = true;
-        try
+        lock (source)
         {
-            var file = _root.Resolve(source.Path);
-            if (source.IsSvg)
+            if (source.Loaded) return source;
+            try
             {
-                source.Svg = SvgPicture.Load(file);
-                source.SizeInUnits = source.Svg.SizeInUnits;
+                var file = _root.Resolve(source.Path);
+                if (source.IsSvg)
+                {
+                    source.Svg = SvgPicture.Load(file);
+                    source.SizeInUnits = source.Svg.SizeInUnits;
+                }
+                else
+                {
+                    source.Bitmap = BitmapDecoder.Decode(file, source.Path);
+                    source.SizeInUnits = source.Bitmap.SizeInUnits;
+                }
             }
-            else
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
             {
-                source.Bitmap = BitmapDecoder.Decode(file, source.Path);
-                source.SizeInUnits = source.Bitmap.SizeInUnits;
+                var reason = e is FileNotFoundException or DirectoryNotFoundException ? "file not found" : e.Message;
+                _log.Error($"art '{source.Path}' cannot be used ({reason}); drawing a placeholder");
             }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
-        {
-            var reason = e is FileNotFoundException or DirectoryNotFoundException ? "file not found" : e.Message;
-            _log.Error($"art '{source.Path}' cannot be used ({reason}); drawing a placeholder");
+            source.Loaded = true;
         }
         return source;
     }
@@ -127,7 +282,7 @@ public sealed class ImageCache : IDisposable
         {
             try
             {
-                return source.Svg.Rasterize(ppu, source.Path);
+                return source.Svg.Rasterize(ppu, source.Path, _pool);
             }
             catch (Exception e) when (e is InvalidOperationException or ArgumentException)
             {
@@ -135,5 +290,15 @@ public sealed class ImageCache : IDisposable
             }
         }
         return PlaceholderImage.Create(source.Path, ppu, source.SizeInUnits);
+    }
+
+    private sealed class Held(RasterImage image, bool owned)
+    {
+        public RasterImage Image { get; } = image;
+
+        /// <summary>Rasterized for the cache alone (not a bitmap the file keeps, not a placeholder): its buffer can be reused.</summary>
+        public bool Owned { get; } = owned;
+
+        public long LastUsed { get; set; }
     }
 }

@@ -7,7 +7,8 @@ internal sealed class ImageSource(string path)
 {
     public string Path { get; } = path;
 
-    public bool Loaded { get; set; }
+    /// <summary>Read (or found unreadable); set last, after the fields, so another thread never sees half of it.</summary>
+    public volatile bool Loaded;
 
     public SvgPicture? Svg { get; set; }
 

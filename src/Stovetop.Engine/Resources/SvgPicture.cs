@@ -64,14 +64,17 @@ public sealed class SvgPicture : IDisposable
         return new SvgPicture(svg, picture, cull, units);
     }
 
-    /// <summary>Draws the picture at <paramref name="pixelsPerUnit"/> into premultiplied RGBA pixels.</summary>
-    public RasterImage Rasterize(float pixelsPerUnit, string path)
+    /// <summary>
+    /// Draws the picture at <paramref name="pixelsPerUnit"/> into premultiplied RGBA pixels, in a buffer from
+    /// <paramref name="pool"/> when one is given. Pictures may be drawn from several threads at once.
+    /// </summary>
+    public RasterImage Rasterize(float pixelsPerUnit, string path, PixelPool? pool = null)
     {
         // Keep the aspect ratio when a huge request is capped at the largest texture side.
         var ppu = MathF.Min(pixelsPerUnit, MathF.Min(RasterSize.MaxSide / SizeInUnits.X, RasterSize.MaxSide / SizeInUnits.Y));
         var w = RasterSize.Pixels(SizeInUnits.X, ppu);
         var h = RasterSize.Pixels(SizeInUnits.Y, ppu);
-        var pixels = new byte[w * h * 4];
+        var pixels = pool?.Rent(w * h * 4) ?? new byte[w * h * 4];
         var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
@@ -93,4 +96,18 @@ public sealed class SvgPicture : IDisposable
     }
 
     public void Dispose() => _svg.Dispose();
+
+    /// <summary>
+    /// Parses and draws a tiny picture, so the SVG and drawing libraries are loaded and compiled before the
+    /// first real file needs them (the first parse costs far more than any after it). Safe on any thread.
+    /// </summary>
+    public static void WarmUp()
+    {
+        const string tiny = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><defs><linearGradient id='g'><stop offset='0' stop-color='#fff'/><stop offset='1' stop-color='#000'/></linearGradient></defs><path d='M10 10 C 40 0, 60 0, 90 10 L 90 90 Q 50 100 10 90 Z' fill='url(#g)' stroke='#5b3a29' stroke-width='4' opacity='0.9'/><circle cx='50' cy='50' r='20' fill='#e8734a'/></svg>";
+        using var svg = new SKSvg();
+        using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(tiny));
+        if (svg.Load(stream) is not { } picture) return;
+        using var surface = SKSurface.Create(new SKImageInfo(16, 16, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface?.Canvas.DrawPicture(picture);
+    }
 }

@@ -53,18 +53,18 @@ public sealed class LevelSelectionTests : IDisposable
     [Fact]
     public void ACardWhoseLevelIsNotWrittenYetIsComingSoonAndStaysShut()
     {
-        // Levels 4 and 6 are written (the fixture); 5 is not.
+        // Levels 4 and 6 play the fixture; every other level opens once its file is written.
         Open(visibleLevel: 26, fixtureAt: [4, 6]);
-
-        Assert.Equal([false, false, false, false, true, false, true], Enumerable.Range(1, 7).Select(ComingSoon));
-        // From 7 on, a card is coming soon exactly while its level is not in the content yet.
         var written = new ContentLevelSource(_rig!.Resources);
-        Assert.All(Enumerable.Range(7, 19), n => Assert.True(ComingSoon(n) != written.Exists(LevelLoad.PathOf(n)), $"card {n}"));
-        Assert.True(Unlocked(4));
-        Assert.False(Unlocked(5), "reached, yet shut");
-        Assert.Equal("Coming soon", _rig!.Get<Text>(Cards + "5/ComingSoon/Label").Value);
+        bool Playable(int n) => n is 4 or 6 || written.Exists(LevelLoad.PathOf(n));
 
-        _rig.Tap(Card(5));
+        Assert.All(Enumerable.Range(1, 25), n => Assert.True(ComingSoon(n) == !Playable(n), $"card {n}"));
+        Assert.True(Unlocked(4));
+        var shut = Enumerable.Range(1, 25).First(n => !Playable(n));
+        Assert.False(Unlocked(shut), "reached, yet shut");
+        Assert.Equal("Coming soon", _rig.Get<Text>(Cards + shut + "/ComingSoon/Label").Value);
+
+        _rig.Tap(Card(shut));
         Assert.Null(GameManager.Instance!.levelManager);
         Assert.True(_rig.IsShown("Canvas/LevelSelection"));
         _rig.Tap(Card(6));

@@ -329,7 +329,8 @@ def tap_lever(d):
     d.add('<circle cx="90" cy="26" r="5" fill="%s"/>' % dark(st, 0.4))
 
 
-def water_stream(d, w=30, h=120):
+def water_stream(d, w=30, h=88):
+    """From the spout down to the drain: it ends behind a bowl in the basin, never below it."""
     col = light(P["sky"], 0.35)
     d.add('<path d="M9,0 H21 Q23,%d 22,%d Q15,%d 8,%d Q7,%d 9,0 Z" fill="%s" stroke="%s" stroke-width="3" stroke-linejoin="round"/>' % (
         h * 0.5, h - 10, h - 4, h - 10, h * 0.5, col, light(P["sky"], 0.0)))
@@ -355,7 +356,7 @@ def bowl(d, w=150, h=90, in_sink=False):
 
 
 def bin_lidded(w=150, h=180):
-    return bin_(w, h, P["plum"], "Kitchen bin with the lid tipped open (it slides up from below the screen)")
+    return bin_(w, h, P["plum"], "Kitchen bin with the lid tipped open (it drops below the screen after a miss and after the last piece)")
 
 
 # ---- the scene ---------------------------------------------------------------------------------------
@@ -403,7 +404,7 @@ def build():
            ("sink.svg", fitted(SINK_W, SINK_H, sink, "Sink with its tap (the lever is tap_lever)")),
            ("sink_running.svg", fitted(SINK_W, SINK_H, lambda d: sink(d, running=True), "Sink with water pooling (same frame)")),
            ("tap_lever.svg", fitted(180, 52, tap_lever, "Tap lever; pivot at the file centre, points right")),
-           ("water_stream.svg", fitted(30, 120, water_stream, "Running water from the spout")),
+           ("water_stream.svg", fitted(30, 88, water_stream, "Running water from the spout")),
            ("bin.svg", bin_lidded()),
            ("marker_ring.svg", marker_ring(150)),
            ("marker_glow.svg", marker_glow(220, 120)),
@@ -461,7 +462,7 @@ LAYOUT = {
     'Sink': (0.2, -0.5),
     'BowlSpot': (0, -0.2),
     'BowlInSink': (0, -0.2),
-    'Water': (-0.1, -0.23),
+    'Water': (-0.1, -0.07),
     'LeverClosed': (0.68, 0.96),
     'LeverArea/MinX': (0.6, 0),
     'LeverArea/MaxX': (0.9, 0),
@@ -472,7 +473,9 @@ LAYOUT = {
     'Bowl': (-1.75, -2.75),
     'Bowl.collider': (1.5, 0.9),
     'Bin': (2.0, -3.0),
-    'Dustbin': (0, -6),
+    # The bin stands in view from the start, so a player sees where the waste goes; it rises again
+    # (local y 0) when a piece is picked up after a miss has sent it down (-6).
+    'Dustbin': (0, 0),
     'Mouth': (0, 0.3),
     'BinTop': (2.0, -2.6),
     'Peel': (-1.15, -3.45),
@@ -507,7 +510,7 @@ MOCKS = [
                         ("juice_bottle_lying", *_slot("bottle")), ("apple", *_slot("fruit"), 0.9), ("cup_grapes", *_slot("cup"), 0.85),
                         ("apple", -1.9, 0.5), ("banana", -0.4, 0.6), ("orange", 1.2, 0.5), ("grapes", 2.2, 0.6),
                         ("juice_bottle", 2.2, -1.0), ("cup", 2.1, 2.0)]),
-    ("l2_stage4_tidy", [("sink_running", 0.8, 1.3), ("water_stream", 0.7, 1.07), ("tap_lever", 1.48, 2.26, 1, 35),
+    ("l2_stage4_tidy", [("sink_running", 0.8, 1.3), ("water_stream", 0.7, 1.23), ("tap_lever", 1.48, 2.26, 1, 35),
                         ("bowl", -1.6, 0.9), ("lunchbox_lid", -0.4, -1.9), ("banana_peel", 1.5, -0.6), ("crust", -1.8, -0.4),
                         ("bin", 2.05, -3.4), ("common/hint_arrow", 1.8, -1.5, 0.6, -70)]),
 ]
@@ -535,7 +538,7 @@ each; offsets are in world units (x right, y up) from the named sprite's centre.
   (`juice_bottle_lying` 0.9).
 - The sink: the tap lever turns about %(pivot)s from the sink's centre (the lever's own pivot is its
   file centre, pointing right when shut at 0 degrees; lift it about 35 degrees for open); the water
-  stream's centre is at (-0.10, -0.23) and the basin (where the bowl goes) at (0, -0.20).
+  stream's centre is at (-0.10, -0.07) (it falls to the drain, hidden behind a bowl in the basin) and the basin (where the bowl goes) at (0, -0.20).
 """
 
 README_HEAD = README_HEAD % dict(
@@ -578,8 +581,8 @@ NOTES = {
     "sink.svg": "lever pivot, stream and basin offsets above",
     "sink_running.svg": "same frame as sink",
     "tap_lever.svg": "pivot at the file centre; 0 degrees = shut, pointing right",
-    "water_stream.svg": "at (-0.10, -0.23) from the sink",
-    "bin.svg": "mouth (drop target) at (0, +0.30); slides up from below",
+    "water_stream.svg": "at (-0.10, -0.07) from the sink",
+    "bin.svg": "mouth (drop target) at (0, +0.30); stands in view, drops below the screen and rises again",
     "marker_ring.svg": "centre on the target; pulse it",
     "marker_glow.svg": "lay under a slot",
 }
