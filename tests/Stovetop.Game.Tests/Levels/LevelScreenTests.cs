@@ -116,7 +116,33 @@ public sealed class LevelScreenTests : IDisposable
 
     private static float Bottom(SpriteRenderer r) => r.Transform.Position.Y + r.Sprite!.LocalMin.Y * r.Transform.LossyScale.Y;
 
-    private void Play(int level, Action<GameObject> eachFrame)
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void EveryTaskClockTicksOnceASecondWhileItRunsAndNowhereElse(int level)
+    {
+        var calls = new List<(float Time, string Call)>();
+        Play(level, _ => { }, rig => calls.AddRange(rig.Calls.Entries));
+        var clocks = calls.Where(c => c.Call.StartsWith("timer "))
+            .Select(c => (Start: c.Time, Length: float.Parse(c.Call["timer ".Length..], System.Globalization.CultureInfo.InvariantCulture)))
+            .ToList();
+        var ticks = calls.Where(c => c.Call == "sound tick Sound").Select(c => c.Time).ToList();
+        Assert.NotEmpty(clocks);
+        // A clock's object may come up a moment before the clock itself (the sun over the corn field).
+        const float lead = 0.6f;
+        foreach (var (start, length) in clocks)
+        {
+            var heard = ticks.Count(t => t >= start - lead && t < start + length);
+            Assert.True(heard >= (int)length, $"a {length} s clock at {start:0.00} s ticked {heard} times");
+        }
+        var stray = ticks.Where(t => !clocks.Any(c => t >= c.Start - lead && t < c.Start + c.Length + 0.05f)).ToList();
+        Assert.True(stray.Count == 0, $"ticks with no clock running at {string.Join(", ", stray.Select(t => t.ToString("0.00")))} s");
+    }
+
+    private void Play(int level, Action<GameObject> eachFrame, Action<StepRig>? atEnd = null)
     {
         using var rig = new StepRig(_content.Source, level);
         var walkthrough = Walkthrough.Load(Walkthrough.FileFor(_content.Folder, level)!);
@@ -127,5 +153,6 @@ public sealed class LevelScreenTests : IDisposable
             if (GameManager.Instance?.levelManager is { } manager) eachFrame(manager.GameObject);
         }
         Assert.True(driver.Result is { Won: true }, driver.Result?.ToString() ?? "the walkthrough did not finish");
+        atEnd?.Invoke(rig);
     }
 }

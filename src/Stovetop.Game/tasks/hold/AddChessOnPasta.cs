@@ -44,6 +44,8 @@ public class AddChessOnPasta : HoldStep
     {
         base.OnPress();
         if (_done) return;
+        // The grater never moves, so the base press keeps its hint: the hand goes on the first press.
+        HideHints();
         LoopVibration();
         LoopDragSound();
         Show(ChessPartilces);

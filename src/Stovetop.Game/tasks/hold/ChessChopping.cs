@@ -52,6 +52,8 @@ public class ChessChopping : HoldStep
     public override void OnPress()
     {
         base.OnPress();
+        // The grater never moves, so the base press keeps its hint: the hand goes on the first press.
+        HideHints();
         LoopVibration();
         LoopDragSound();
         Show(ChessPartilces);

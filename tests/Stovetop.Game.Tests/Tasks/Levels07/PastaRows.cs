@@ -20,9 +20,10 @@ public static class PastaRows
         // The clip heard twice boils once and counts once.
         { "PutNoodlesInPan", "drop-away wait:1 hook:OnNoodleAddOnPan wait:1 hook:OnNoodleAddOnPan wait:9 reports:1" },
         // The grater: ready 0.4 s after it appears; a hold let go early pauses the grating, the next
-        // hold goes on from there and the clip's end counts while the finger is still down.
+        // hold goes on from there and the clip's end counts while the finger is still down; the hint
+        // goes the moment the grater is first pressed.
         { "AddChessOnPasta", "hints wait:0.4 show:hint clip:ChessAnim=2>EndTask hold:1 reports:0 hide:ChessPartilces call:stop_vibration hold:1.2 reports:1 on:ChessOnPizza call:stars" },
-        { "AddChessOnPasta", "clip:ChessAnim=2>EndTask press wait:0.5 show:ChessPartilces call:vibrate_loop call:loop_drag wait:2 reports:1 hide:ChessPartilces" },
+        { "AddChessOnPasta", "hints wait:0.4 show:hint clip:ChessAnim=2>EndTask press wait:0 hide:hint wait:0.5 show:ChessPartilces call:vibrate_loop call:loop_drag wait:2 reports:1 hide:ChessPartilces" },
     };
 }
 
