@@ -9,7 +9,7 @@ looks share the pan well's frame.
 
 import math
 
-from eggs import (BURNER, PAN_WELL, STOVE_H, STOVE_W, PAN_H, PAN_W, butter_cube, butter_pool, egg, flame_ring, pan,
+from eggs import (BURNER, PAN_WELL, STOVE_H, STOVE_W, PAN_H, PAN_W, butter_cube, butter_pool, egg, pan,
                   stove)
 from hotdog import KNOB, knob
 from kit import OUT, P, kitchen, STAGE_H, STAGE_W, THIN, Doc, catmull, dark, f, light, mix, scatter, soft, steam_wisp
@@ -244,23 +244,39 @@ SLICE_XS = (96, 148, 200, 252)   # where the four cuts go across the lying mushr
 
 
 def lying_mushroom(d, sliced=False):
-    """A big cep lying on its side on the board, cap left, stem right; sliced: cut through at four lines,
-    the inside pale with the brown rim."""
-    cap = CAP
+    """A big cep lying on its side on the board: the domed cap to the left with its pale gills facing
+    right, the thick stem running right from their middle; sliced: cut through at four lines, the
+    inside pale in the brown rim of the cap."""
     d.ground_shadow(LYING_W / 2, LYING_H - 10, LYING_W / 2 - 20, 8)
-    d.path("M120,48 L296,58 Q312,76 296,94 L120,104 Z", STEM if not sliced else "#fbf3e4", shade=0.12)
-    d.path("M24,76 Q24,10 100,8 Q150,8 150,40 L150,112 Q150,142 100,142 Q24,142 24,76 Z",
-           d.gloss(cap, light(cap, 0.3)) if not sliced else GILL, shade=0.16)
+    d.path("M150,48 Q230,44 296,56 Q314,76 296,96 Q230,108 150,104 Z", STEM if not sliced else "#fbf3e4", shade=0.12)
+    cap = "M158,10 Q60,-2 26,52 Q12,76 26,100 Q60,154 158,142 Q170,76 158,10 Z"
     if sliced:
-        d.add('<path d="M24,76 Q24,10 100,8 Q150,8 150,40 L150,112 Q150,142 100,142 Q24,142 24,76 Z" fill="none" stroke="%s" stroke-width="10"/>' % CAP)
+        d.path(cap, GILL, shade=0.1)
+        d.add('<path d="%s" fill="none" stroke="%s" stroke-width="12"/>' % (cap, CAP))
         for x in SLICE_XS:
             d.add('<rect x="%d" y="0" width="8" height="%d" fill="%s"/>' % (x - 4, LYING_H - 16, "#c79a63"))
             d.line("M%d,4 V%d" % (x - 4, LYING_H - 18), OUT, 2.5)
             d.line("M%d,4 V%d" % (x + 4, LYING_H - 18), OUT, 2.5)
     else:
-        d.highlight(cap, 70, 34, 22, 7, -30, t=0.5)
-        for y in (56, 76, 96):
-            d.line("M150,%d L160,%d" % (y, y), dark(GILL, 0.3), 2)
+        d.path(cap, d.gloss(CAP, light(CAP, 0.3)), shade=0.16)
+        d.path("M144,16 Q156,76 144,136 Q166,120 166,76 Q166,32 144,16 Z", GILL, line=3, shade=False)
+        for y in (34, 54, 76, 98, 118):
+            d.line("M148,%d L162,%d" % (y, 76 + (y - 76) * 0.8), dark(GILL, 0.3), 2)
+        d.highlight(CAP, 64, 40, 22, 8, -40, t=0.5)
+
+
+def stove_flames(d):
+    """The lit burner: tall blue flames licking out round the pan's rim (the pan hides the middle)."""
+    bx, by = BURNER
+    for i in range(16):
+        a = math.radians(i * 22.5)
+        x, y = bx + 114 * math.cos(a), by + 62 * math.sin(a)
+        h = 30
+        d.path("M%s,%s C%s,%s %s,%s %s,%s C%s,%s %s,%s %s,%s Z" % (
+            f(x - 10), f(y + 4), f(x - 12), f(y - h * 0.5), f(x - 3), f(y - h * 0.7), f(x), f(y - h),
+            f(x + 3), f(y - h * 0.7), f(x + 12), f(y - h * 0.5), f(x + 10), f(y + 4)), "#6fb8f0", line=2.5, shade=False)
+        d.add('<path d="M%s,%s C%s,%s %s,%s %s,%s Z" fill="#dff1ff"/>' % (
+            f(x - 4), f(y + 2), f(x - 4), f(y - h * 0.4), f(x + 4), f(y - h * 0.4), f(x + 4), f(y + 2)))
 
 
 def mushroom_slice(d):
@@ -396,7 +412,7 @@ def build():
            ("bowl.svg", fitted(BOWL_W, BOWL_H, lambda d: bowl(d, False), "Empty mixing bowl")),
            ("bowl_eggs.svg", fitted(BOWL_W, BOWL_H, lambda d: bowl(d, True), "The bowl with the eggs and slices")),
            ("stove.svg", fitted(STOVE_W, STOVE_H, stove, "Single-burner stove")),
-           ("flame.svg", fitted(STOVE_W, STOVE_H, lambda d: flame_ring(d, alone=True), "The lit burner's flames")),
+           ("flame.svg", fitted(STOVE_W, STOVE_H, stove_flames, "The lit burner's flames")),
            ("knob_off.svg", fitted(KNOB, KNOB, lambda d: knob(d, False), "Stove knob, off")),
            ("knob_on.svg", fitted(KNOB, KNOB, lambda d: knob(d, True), "Stove knob, on")),
            ("pan.svg", fitted(PAN_W, PAN_H, pan, "Frying pan, handle right")),
@@ -451,7 +467,7 @@ LAYOUT = {
     'EggIn2': (0.34, 0.15),
     'Farmer': (1.55, -1.4),
     'FarmerFace': (0, 1.22),
-    'BasketInHand': (-0.1, -1.7),
+    'BasketInHand': (-1.0, -1.25),
     # stage 3: slicing and cracking (the mushroom and the slices on the board)
     'Board': (0, 0.5),
     'Lying': (-0.1, 0.15),
