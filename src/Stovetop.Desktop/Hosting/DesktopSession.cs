@@ -211,7 +211,8 @@ internal static class DesktopSession
             return System.Diagnostics.Stopwatch.GetElapsedTime(doneAt.Value).TotalSeconds >= WalkthroughLinger;
         }
         var loop = new WindowLoop(host, window, drawer, hooks, app, pause, dataDir, log, options.Frames, screenshot,
-            () => stop.Requested || WalkthroughOver());
+            // With --frames the count ends the run, so a screenshot can catch the win panel after a walkthrough.
+            () => stop.Requested || (options.Frames == null && WalkthroughOver()));
         loop.Run();
         log.Info($"window closed after {loop.FramesRun} frames; {loop.Times}; pictures held: {images.Count}, {images.Bytes >> 20} MiB");
         if (autoplay != null) Console.WriteLine(loop.Times.ToString());

@@ -3,6 +3,7 @@ using System.Numerics;
 using Stovetop.Engine.Core;
 using Stovetop.Engine.Tweens;
 using Stovetop.Game.Analytics;
+using Stovetop.Game.Interaction;
 using Stovetop.Game.Monetization;
 using Stovetop.Game.Presentation;
 
@@ -250,6 +251,12 @@ public sealed class LevelManager : Component
         WinMode?.SetActive(true);
         services.Vfx?.PlayLevelCompletParticle();
         if (WinMode == null) return;
+        // The panel is drawn over the world: its window shows the dish, with its own pop.
+        if (LiveServices.Current?.UI is UiControler panelUi && WinDish.OnWinPanel(panelUi.WinPanel) is { } window)
+        {
+            window.Show(WinMode);
+            return;
+        }
         WinMode.Transform.LocalScale = new Vector3(0.5f, 0.7f, 0.7f);
         WinMode.Transform.ScaleTo(0.9f, 0.3f).SetEase(Ease.OutBack);
     }

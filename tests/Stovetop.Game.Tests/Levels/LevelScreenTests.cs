@@ -114,6 +114,31 @@ public sealed class LevelScreenTests : IDisposable
         Assert.True(bottom > -5f, $"the bin's foot is at {bottom}, below the screen");
     }
 
+    [Fact]
+    public void TheFlippedEggsStayInThePanUntilTheyAreCarriedAway()
+    {
+        // From the flip to the first move of the player's finger, the eggs lie in the pan's well:
+        // they squash and turn over in place, and starting their step must not lift them off the pan.
+        var worst = 0f;
+        var looked = 0;
+        float? restX = null;
+        var carried = false;
+        Play(3, root =>
+        {
+            var pan = root.Transform.Find("PlayMode/Part4/Stove/Pan");
+            var eggs = pan?.Find("EggFlip/FriedEggs");
+            if (carried || eggs is not { GameObject.ActiveInHierarchy: true } || !pan!.Find("EggFlip")!.GameObject.ActiveSelf) return;
+            var at = eggs.Position;
+            restX ??= at.X;
+            if (Math.Abs(at.X - restX.Value) > 0.01f) { carried = true; return; }
+            looked++;
+            worst = Math.Max(worst, Math.Abs(at.Y - pan.Find("Well")!.Position.Y));
+        });
+        Assert.True(looked > 60, $"the eggs lay in the pan for only {looked} frames");
+        Assert.True(carried, "the eggs were never carried to the toast");
+        Assert.True(worst < 0.02f, $"the eggs rose {worst:0.00} above the pan's well before they were picked up");
+    }
+
     private static float Bottom(SpriteRenderer r) => r.Transform.Position.Y + r.Sprite!.LocalMin.Y * r.Transform.LossyScale.Y;
 
     [Theory]
