@@ -32,14 +32,13 @@ internal static unsafe class Mipmaps
             var dst = src + w * h * 4;
             for (var y = 0; y < dh; y++)
             {
-                var row0 = src + Math.Min(2 * y, h - 1) * w * 4;
-                var row1 = src + Math.Min(2 * y + 1, h - 1) * w * 4;
-                var outRow = dst + y * dw * 4;
+                var row0 = (uint*)(src + Math.Min(2 * y, h - 1) * w * 4);
+                var row1 = (uint*)(src + Math.Min(2 * y + 1, h - 1) * w * 4);
+                var outRow = (uint*)(dst + y * dw * 4);
                 for (var x = 0; x < dw; x++)
                 {
-                    int x0 = Math.Min(2 * x, w - 1) * 4, x1 = Math.Min(2 * x + 1, w - 1) * 4;
-                    for (var c = 0; c < 4; c++)
-                        outRow[x * 4 + c] = (byte)((row0[x0 + c] + row0[x1 + c] + row1[x0 + c] + row1[x1 + c] + 2) >> 2);
+                    int x0 = Math.Min(2 * x, w - 1), x1 = Math.Min(2 * x + 1, w - 1);
+                    outRow[x] = Average(row0[x0], row0[x1], row1[x0], row1[x1]);
                 }
             }
             src = dst;
@@ -47,5 +46,18 @@ internal static unsafe class Mipmaps
             h = dh;
         }
         return new Image { Data = data, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+    }
+
+    /// <summary>
+    /// The rounded average of four RGBA pixels, channel by channel: two channels at a time, each in a
+    /// 16-bit lane that holds the sum of four bytes with room to spare. A level of a large picture is
+    /// made several times faster than one byte at a time, which matters as it is made while a frame waits.
+    /// </summary>
+    private static uint Average(uint a, uint b, uint c, uint d)
+    {
+        const uint Lanes = 0x00FF00FFu, Half = 0x00020002u;
+        var even = (a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes) + Half;
+        var odd = ((a >> 8) & Lanes) + ((b >> 8) & Lanes) + ((c >> 8) & Lanes) + ((d >> 8) & Lanes) + Half;
+        return ((even >> 2) & Lanes) | (((odd >> 2) & Lanes) << 8);
     }
 }

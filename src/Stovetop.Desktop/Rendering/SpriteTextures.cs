@@ -11,6 +11,7 @@ namespace Stovetop.Desktop.Rendering;
 /// rasterize the file again at every step of its growth. A sprite that grows past what it has keeps
 /// drawing its densest picture while the larger one is made on a worker thread, so a growing picture
 /// (a stage wipe, a zoom) never stalls a frame; only a picture never seen before is made on the spot.
+/// The larger pictures that arrive are uploaded a few a frame, the rest drawing their smaller one a frame longer.
 /// </summary>
 internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
 {
@@ -23,7 +24,11 @@ internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
         textures.Get(Picture(sprite, SizeBucket.FromPixelsPerUnit(rasterPixelsPerUnit)), wrap);
 
     /// <summary>After the frame is drawn: worker-made pictures join the cache, and the cache keeps to its budget.</summary>
-    public void EndFrame() => images.EndFrame();
+    public void EndFrame()
+    {
+        images.EndFrame();
+        textures.EndFrame();
+    }
 
     /// <summary>Starts making <paramref name="sprite"/>'s picture for <paramref name="rasterPixelsPerUnit"/> on a worker, unless one that would do is there.</summary>
     public void Prefetch(Sprite sprite, float rasterPixelsPerUnit)
@@ -45,6 +50,11 @@ internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
             return kept;
         if (images.TryGetCached(new ImageKey(slot.Id, wanted), out var exact))
         {
+            // A larger picture made ahead waits a frame for its upload while this one has uploaded its share
+            // and what the sprite drew so far is still there to draw.
+            if (!textures.Has(exact) && !textures.CanUploadMore && slot.Made
+                && images.TryGetCached(densest, out var shown) && textures.Has(shown))
+                return shown;
             slot.Note(wanted);
             return exact;
         }

@@ -9,9 +9,25 @@ namespace Stovetop.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
+    /// <summary>
+    /// Bytes of new pictures a frame uploads before a larger picture that can wait does: one window-sized
+    /// picture's upload on a software renderer takes about a frame's time, so two in one frame were a hitch.
+    /// </summary>
+    public const long FrameUploadBytes = 4L << 20;
+
     private readonly Dictionary<RasterImage, Entry> _textures = new(ReferenceEqualityComparer.Instance);
+    private long _uploadedThisFrame;
 
     public int Count => _textures.Count;
+
+    /// <summary>Whether this frame has uploaded less than <see cref="FrameUploadBytes"/> of new pictures.</summary>
+    public bool CanUploadMore => _uploadedThisFrame < FrameUploadBytes;
+
+    /// <summary>Whether <paramref name="image"/> has its GPU copy, with its current pixels.</summary>
+    public bool Has(RasterImage image) => _textures.TryGetValue(image, out var entry) && entry.Version == image.Version;
+
+    /// <summary>After the frame is drawn: the next one may upload its share.</summary>
+    public void EndFrame() => _uploadedThisFrame = 0;
 
     /// <summary>The texture of <paramref name="image"/>; <paramref name="wrap"/> repeats it outside 0..1 (scrolling line patterns).</summary>
     public Texture2D Get(RasterImage image, bool wrap = false)
@@ -20,6 +36,7 @@ internal sealed unsafe class TextureCache : IDisposable
         {
             entry = new Entry(Upload(image), image.Version);
             _textures.Add(image, entry);
+            _uploadedThisFrame += (long)image.Width * image.Height * 4;
         }
         else if (entry.Version != image.Version)
         {

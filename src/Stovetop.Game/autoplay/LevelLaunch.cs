@@ -1,7 +1,9 @@
+using System.Globalization;
 using Stovetop.Engine.Content;
 using Stovetop.Engine.Core;
 using Stovetop.Game.Core;
 using Stovetop.Game.Presentation;
+using YamlDotNet.RepresentationModel;
 
 namespace Stovetop.Game.Autoplay;
 
@@ -41,8 +43,7 @@ public static class LevelLaunch
     /// </summary>
     public static string? NotBuiltYet(ContentResources resources, int logicalLevel)
     {
-        var scene = resources.TryLoad<ContentScene>(ScenePath, out _);
-        var order = scene?.Roots.SelectMany(r => r.GetComponentsInChildren<GameManager>(true)).FirstOrDefault()?.LevelName;
+        var order = WrittenLevelOrder(resources) ?? LoadedLevelOrder(resources);
         if (order == null || logicalLevel < 1 || logicalLevel > order.Length) return null;
         var levels = new ContentLevelSource(resources);
         var path = LevelLoad.PathOf(order[logicalLevel - 1]);
@@ -51,6 +52,51 @@ public static class LevelLaunch
         return $"level {logicalLevel} is not built yet: there is no {path}.yaml (level selection shows it as coming soon); "
                + (open.Count > 0 ? "levels that can be opened: " + string.Join(", ", open) : "no level is built yet");
     }
+
+    /// <summary>
+    /// The level order as the game scene's file writes it on its game manager, read from the file alone:
+    /// building the whole scene for it would cost as much as the level's own start. Null when the file
+    /// does not spell it out plainly (the manager in a prefab, an entry that is no whole number), which
+    /// leaves the answer to a full load.
+    /// </summary>
+    private static int[]? WrittenLevelOrder(ContentResources resources)
+    {
+        var scenes = resources.Registry.AssetTypeFor(typeof(ContentScene));
+        if (scenes == null || resources.FindFile(ScenePath, scenes, out _) is not { } file) return null;
+        string text;
+        try
+        {
+            var full = resources.FullPath(file);
+            if (new FileInfo(full).Length > ContentYaml.MaxFileBytes) return null;
+            text = File.ReadAllText(full);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        if (ContentYaml.Parse(file, text, new ContentReport()) is not YamlMappingNode root
+            || ContentYaml.Get(root, "roots") is not YamlSequenceNode roots) return null;
+        return roots.Children.Select(OrderBelow).FirstOrDefault(o => o != null);
+    }
+
+    private static int[]? OrderBelow(YamlNode node)
+    {
+        if (node is not YamlMappingNode obj) return null;
+        if (ContentYaml.Get(obj, "components") is YamlSequenceNode components)
+            foreach (var component in components.Children.OfType<YamlMappingNode>())
+                if (ContentYaml.Get(component, nameof(GameManager)) is YamlMappingNode fields)
+                    return ContentYaml.Get(fields, nameof(GameManager.LevelName)) is YamlSequenceNode entries
+                           && entries.Children.All(e => int.TryParse(ContentYaml.Text(e), NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+                        ? entries.Children.Select(e => int.Parse(ContentYaml.Text(e)!, CultureInfo.InvariantCulture)).ToArray()
+                        : null;
+        return ContentYaml.Get(obj, "children") is YamlSequenceNode children
+            ? children.Children.Select(OrderBelow).FirstOrDefault(o => o != null)
+            : null;
+    }
+
+    private static int[]? LoadedLevelOrder(ContentResources resources) =>
+        resources.TryLoad<ContentScene>(ScenePath, out _)?.Roots
+            .SelectMany(r => r.GetComponentsInChildren<GameManager>(true)).FirstOrDefault()?.LevelName;
 
     /// <summary>The level order of the game manager now running on the host, or the plain order 1..25.</summary>
     public static IReadOnlyList<int> LevelOrder(GameHost host)

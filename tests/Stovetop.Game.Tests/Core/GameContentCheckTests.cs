@@ -121,6 +121,21 @@ public sealed class GameContentCheckTests : IDisposable
             LevelLaunch.NotBuiltYet(resources, 2));
     }
 
+    // The order is read from the scene file as written; a manager the file does not spell out (in a
+    // prefab) is found by loading the scene, with the same answer.
+    [Theory]
+    [InlineData("roots:\n  - name: Game\n    children:\n      - name: GameManager\n        components:\n          - GameManager: {LevelName: [2, 1]}\n")]
+    [InlineData("roots:\n  - name: Game\n    children:\n      - prefab: Prefabs/Manager\n")]
+    public void TheCheckFollowsTheSceneOrderWhereverTheManagerIs(string scene)
+    {
+        Write("Scenes/GamePlay.yaml", scene);
+        Write("Prefabs/Manager.yaml", "name: GameManager\ncomponents:\n  - GameManager: {LevelName: [2, 1]}\n");
+        var resources = new ContentResources(_dir.Path, EngineContent.CreateRegistry(null, typeof(LevelManager).Assembly), new RecordingLogger());
+        Assert.Equal("level 1 is not built yet: there is no Levels/Level2.yaml (level selection shows it as coming soon); levels that can be opened: 2",
+            LevelLaunch.NotBuiltYet(resources, 1));
+        Assert.Null(LevelLaunch.NotBuiltYet(resources, 2));
+    }
+
     private void Write(string file, string text)
     {
         var path = Path.Combine(_dir.Path, file);
