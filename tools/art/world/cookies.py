@@ -8,7 +8,7 @@ cookies plain and dipped in chocolate.
 
 import math
 
-from kit import OUT, P, dark, f, in_ellipse, kitchen, light, scatter, steam_wisp
+from kit import OUT, P, dark, f, in_ellipse, kitchen, light, plate, scatter, steam_wisp
 from lunchbox import fitted
 
 WALL = "#fbe9dc"
@@ -206,12 +206,14 @@ def dough_mixed(d):
         d.circle(x, y, 5, CHOC, line=0, shade=False, hl=False)
 
 
-def egg_carton(d):
-    """Egg carton with two eggs left to crack."""
+def egg_carton(d, eggs=2):
+    """Egg carton with two eggs left to crack (or as many as are left)."""
     d.ground_shadow(90, 112, 80, 8)
     d.rect(8, 52, 164, 56, 12, "#c9b08a", shade=0.15)
-    for i, x in enumerate((50, 130)):
+    for x in (50, 130)[2 - eggs:]:
         d.ellipse(x, 50, 26, 32, EGG, shade=0.15)
+    for x in (50, 130)[:2 - eggs]:
+        d.ellipse(x, 62, 24, 10, dark("#c9b08a", 0.25), line=3, shade=False, hl=False)
     d.rect(8, 74, 164, 34, 10, "#b89c74", line=3, shade=False, hl=False)
 
 
@@ -426,6 +428,7 @@ def build():
            ("dough_lumpy.svg", fitted(BOWL_W, BOWL_H, dough_lumpy, "Half-mixed dough (same frame)")),
            ("dough_mixed.svg", fitted(BOWL_W, BOWL_H, dough_mixed, "Mixed chocolate-chip dough (same frame)")),
            ("egg_carton.svg", fitted(180, 116, egg_carton, "Egg carton with two eggs")),
+           ("egg_carton_0.svg", fitted(180, 116, lambda d: egg_carton(d, 0), "The empty carton (same frame)")),
            ("egg.svg", fitted(60, 76, egg, "A whole egg")),
            ("egg_cracked.svg", fitted(60, 76, egg_cracked, "The egg cracked open (same frame)")),
            ("bar_wrapped.svg", fitted(BAR_W, BAR_H, bar, "Chocolate bar in its foil")),
@@ -442,6 +445,7 @@ def build():
            ("oven_button_on.svg", fitted(80, 80, lambda d: oven_button(d, True), "The start button lit (same frame)")),
            ("choc_pot.svg", fitted(240, 156, choc_bowl, "Pot of melted chocolate")),
            ("sheet.svg", fitted(440, 120, baking_sheet, "Baking sheet")),
+           ("plate.svg", plate(300, 150, comment="Plate for the dipped cookies")),
            ("sparkle.svg", fitted(240, 150, sparkle, "Sparkles")),
            ("served.svg", fitted(380, 170, served, "Three dipped cookies on a plate")),
            ]
@@ -467,18 +471,18 @@ FOLDER = "level15-cookies"
 LAYOUT = {
     # stage 1: the fridge
     'Kitchen': (0, 0.64),
-    'FridgeClosed': (0, 0.5),
+    'FridgeClosed': (0, 0.26),
     'FridgeClosed.collider': (3.6, 5.0),
-    'Fridge': (-0.3, 1.14),
-    'Door': (2.2, 1.14),
+    'Fridge': (-0.3, 0.9),
+    'Door': (2.2, 0.9),
     'Door.collider': (1.1, 4.6),
-    'Butter': (-1.05, 1.95),
+    'Butter': (-1.05, 1.71),
     'Butter.collider': (1.4, 0.9),
-    'Eggs': (0.45, 1.95),
+    'Eggs': (0.45, 1.71),
     'Eggs.collider': (1.6, 1.0),
-    'Pickles': (-1.05, 0.15),
+    'Pickles': (-1.05, -0.09),
     'Pickles.collider': (1.0, 1.3),
-    'Fish': (0.45, 0.1),
+    'Fish': (0.45, -0.14),
     'Fish.collider': (1.8, 1.0),
     'Tray': (0, -2.85),
     'TraySpotButter': (-0.85, -2.7),
@@ -491,26 +495,28 @@ LAYOUT = {
     'Scoop': (-1.2, -2.0),
     'Scoop.collider': (2.0, 0.9),
     'ScoopPour': (0.15, 0.95),
-    'Stream': (-0.45, -0.85),
-    'Carton': (1.5, -2.8),
+    'Stream': (-0.3, 0.55),
+    'Carton': (1.55, -2.2),
     'Carton.collider': (1.8, 1.2),
-    'Egg1Start': (1.1, -2.5),
-    'Egg2Start': (1.9, -2.5),
+    'CartonLeft': (-0.4, 0.08),
+    'CartonRight': (0.4, 0.08),
+    'Egg1Start': (1.15, -2.12),
+    'Egg2Start': (1.95, -2.12),
     'EggOver1': (0.25, 1.2),
     'EggOver2': (1.05, 1.2),
     'Bar': (-1.3, -2.7),
     'Bar.collider': (2.2, 1.1),
-    'Mixer': (0.55, 2.1),
-    'MixerUp': (0.55, 3.5),
+    'Mixer': (0.55, 1.5),
+    'MixerUp': (0.55, 6.4),
     'Mixer.collider': (2.8, 2.6),
-    'MixBar': (0, 560),
+    'MixBar': (0, 640),
     # stage 4: rolling and cutting
     'Board': (0, 0.2),
     'Sheet': (0, 0.2),
     'Roll.collider': (4.4, 2.6),
     'Pin': (0, 0.3),
     'PinAway': (0, -0.9),
-    'RollBar': (0, 560),
+    'RollBar': (0, 640),
     'Cut0': (-1.25, 0.25),
     'Cut1': (0, 0.25),
     'Cut2': (1.25, 0.25),
@@ -518,19 +524,18 @@ LAYOUT = {
     'Choices': (0, -560),
     # stage 5: bake and dip
     'Oven': (0, 1.1),
-    'OvenButton': (1.57, 1.5),
-    'OvenButton.collider': (0.9, 0.9),
-    'OvenBar': (0, 100),
+    'OvenButton': (1.47, -0.1),
+    'OvenButton.collider': (0.8, 0.8),
+    'OvenBar': (0, 640),
     'Sheet5': (0, -1.55),
     'Cookie0': (-1.3, -1.5),
     'Cookie1': (0, -1.5),
     'Cookie2': (1.3, -1.5),
     'Cookie.collider': (1.2, 1.2),
-    'ChocPot': (0, -3.15),
-    'Dipped0': (-1.3, -3.35),
-    'Dipped1': (0, -3.05),
-    'Dipped2': (1.3, -3.35),
-    'Sparkle': (0, -2.6),
+    'ChocPot': (-1.25, -3.2),
+    'Plate': (1.25, -3.25),
+    'Dipped': (-1.25, -2.5),
+    'Sparkle': (1.25, -2.75),
     'WinMode': (0, 2.0),
 }
 
@@ -548,7 +553,7 @@ MOCKS = [
     ("l15_stage5_bake", [("oven", *LAYOUT['Oven']), ("oven_button", LAYOUT['Oven'][0] + LAYOUT['OvenButton'][0],
                                                      LAYOUT['Oven'][1] + LAYOUT['OvenButton'][1]),
                          ("sheet", *LAYOUT['Sheet5']), ("cookie_star", *LAYOUT['Cookie0']), ("cookie_heart", *LAYOUT['Cookie1']),
-                         ("choc_pot", *LAYOUT['ChocPot']), ("cookie_round_dipped", *LAYOUT['Dipped2'])]),
+                         ("choc_pot", *LAYOUT['ChocPot']), ("plate", *LAYOUT['Plate'])]),
 ]
 
 README_HEAD = """
@@ -564,7 +569,7 @@ units (x right, y up) from the named sprite's centre.
 - The chocolate bar: `bar_wrapped`, `bar_torn`, `bar_open` share one frame.
 - The dough: `dough_ball` and `dough_sheet` share one frame. Cutters `cutter_<shape>_<set>` and cookies
   `cookie_<shape>_raw`, `cookie_<shape>`, `cookie_<shape>_dipped` share one 1.2-unit frame.
-- The oven: `oven_glow` shares `oven`'s frame; the start button sits at (+1.57, +0.4) from its centre.
+- The oven: `oven_glow` shares `oven`'s frame; the start button sits at (+1.47, -0.1) from its centre.
 """
 
 NOTES = {
