@@ -50,21 +50,40 @@ public sealed class LevelSelectionTests : IDisposable
 
     private bool ComingSoon(int n) => Card(n).Transform.Find(LevelSelection.ComingSoonChild)!.GameObject.ActiveSelf;
 
+    /// <summary>The game's levels (4 and 6 played by the tap fixture) with some of them not written yet.</summary>
+    private sealed class SomeLevelsNotWritten(params int[] missing) : ILevelSource
+    {
+        public ContentResources? Resources;
+
+        private FixtureLevels Written => new(Resources!, 4, 6);
+
+        public bool Exists(string path) => !IsMissing(path) && Written.Exists(path);
+
+        public GameObject? Load(string path, out string problem)
+        {
+            if (!IsMissing(path)) return Written.Load(path, out problem);
+            problem = $"there is no {path}";
+            return null;
+        }
+
+        private bool IsMissing(string path) => missing.Any(n => LevelLoad.PathOf(n) == path);
+    }
+
     [Fact]
     public void ACardWhoseLevelIsNotWrittenYetIsComingSoonAndStaysShut()
     {
-        // Levels 4 and 6 play the fixture; every other level opens once its file is written.
-        Open(visibleLevel: 26, fixtureAt: [4, 6]);
-        var written = new ContentLevelSource(_rig!.Resources);
-        bool Playable(int n) => n is 4 or 6 || written.Exists(LevelLoad.PathOf(n));
+        var levels = new SomeLevelsNotWritten(5, 20);
+        _rig = new ShellRig(levels: levels);
+        levels.Resources = _rig.Resources;
+        _rig.Prefs.SetInt(GameConstants.VisibleLevel, 26);
+        _rig.StartGamePlay();
 
-        Assert.All(Enumerable.Range(1, 25), n => Assert.True(ComingSoon(n) == !Playable(n), $"card {n}"));
+        Assert.All(Enumerable.Range(1, 25), n => Assert.True(ComingSoon(n) == n is 5 or 20, $"card {n}"));
         Assert.True(Unlocked(4));
-        var shut = Enumerable.Range(1, 25).First(n => !Playable(n));
-        Assert.False(Unlocked(shut), "reached, yet shut");
-        Assert.Equal("Coming soon", _rig.Get<Text>(Cards + shut + "/ComingSoon/Label").Value);
+        Assert.False(Unlocked(5), "reached, yet shut");
+        Assert.Equal("Coming soon", _rig.Get<Text>(Cards + "5/ComingSoon/Label").Value);
 
-        _rig.Tap(Card(shut));
+        _rig.Tap(Card(5));
         Assert.Null(GameManager.Instance!.levelManager);
         Assert.True(_rig.IsShown("Canvas/LevelSelection"));
         _rig.Tap(Card(6));
