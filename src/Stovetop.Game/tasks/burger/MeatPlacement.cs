@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stovetop.Engine.Core;
+using Stovetop.Engine.Tweens;
 
 namespace Stovetop.Game.Tasks.Burger;
 
@@ -32,7 +33,12 @@ public class MeatPlacement : BurgerStep
     public void ONNexttask()
     {
         Show(Active_Meat);
-        if (Bowl_Indi != null) Bowl_Indi.Transform.LocalScale = Vector3.Zero;
+        // The bowl's arrow pulses forever; stop the pulse first or it grows straight back.
+        if (Bowl_Indi != null)
+        {
+            Bowl_Indi.Transform.KillTweens();
+            Bowl_Indi.Transform.LocalScale = Vector3.Zero;
+        }
         HideObject(Trey_Collider);
         Show(Petty_Btn_Indi);
     }
