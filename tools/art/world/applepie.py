@@ -10,7 +10,7 @@ it sits between the two.
 import math
 
 from kit import OUT, P, THIN, Doc, board, chef_knife, dark, dots, f, kitchen, light, mix, plate, scatter, steam_wisp
-from eggs import fitted
+from kit import fitted
 
 WALL = "#fde3c8"
 COUNTER = "#d9a066"

@@ -9,7 +9,8 @@ there. The soaking bowl is drawn as a back rim and a front body, the water and b
 import math
 
 from kit import OUT, P, THIN, Doc, catmull, dark, f, in_ellipse, kitchen, light, marker_ring, mix, scatter, steam_wisp
-from eggs import BURNER, STOVE_H, STOVE_W, fitted, stove
+from eggs import BURNER, STOVE_H, STOVE_W, stove
+from kit import fitted
 
 WALL = "#fbe6c8"
 COUNTER = "#d79d62"

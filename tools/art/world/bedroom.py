@@ -7,7 +7,7 @@ Night and day versions of a thing share one frame, so the level cross-fades them
 
 import math
 
-from kit import OUT, P, THIN, Doc, blob, catmull, dark, f, in_ellipse, light, mix, scatter, soft, STAGE_W, STAGE_H
+from kit import fitted, OUT, P, THIN, Doc, blob, catmull, dark, f, in_ellipse, light, mix, scatter, soft, STAGE_W, STAGE_H
 
 WALL = "#f6e3ef"
 FLOOR = "#d9a066"
@@ -23,15 +23,6 @@ FUR = "#e9a15b"
 JUICE = "#ff9f2e"
 WATER = "#a9dcf5"
 
-
-def fitted(w, h, draw, comment="", dx=0, dy=0):
-    d = Doc(w, h, comment)
-    if dx or dy:
-        d.add('<g transform="translate(%s,%s)">' % (f(float(dx)), f(float(dy))))
-    draw(d)
-    if dx or dy:
-        d.add("</g>")
-    return d
 
 
 # ---- the room ----------------------------------------------------------------------------------------

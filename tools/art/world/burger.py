@@ -5,7 +5,7 @@ spatula, the patties raw and fried, and the burger built on its plate.
 
 import math
 
-from kit import (OUT, P, THIN, Doc, blob, dark, f, kitchen, light, plate, scatter, in_ellipse, smoke_puff)
+from kit import (fitted, OUT, P, THIN, Doc, blob, dark, f, kitchen, light, plate, scatter, in_ellipse, smoke_puff)
 
 MEAT = "#d9576a"        # raw beef
 MEAT_FAT = "#f5c6cc"
@@ -17,11 +17,6 @@ CHEESE = "#ffcc3d"
 LETTUCE = "#7ccc4f"
 STEEL = P["steel"]
 
-
-def fitted(w, h, draw, comment=""):
-    d = Doc(w, h, comment)
-    draw(d)
-    return d
 
 
 def kitchen_bg():

@@ -7,7 +7,7 @@ sponges stack on the stand at the heights LAYER_Y of that frame.
 """
 
 from kit import OUT, P, dark, f, kitchen, light, marker_ring, scatter
-from eggs import fitted
+from kit import fitted
 
 WALL = "#fde3ec"
 COUNTER = "#e7c3a1"

@@ -9,7 +9,7 @@ front sprite that share one frame, so they read as being inside.
 
 import math
 
-from kit import (OUT, P, THIN, Doc, blob, catmull, dark, f, in_ellipse, light, mix, outdoor, scatter,
+from kit import (fitted, OUT, P, THIN, Doc, blob, catmull, dark, f, in_ellipse, light, mix, outdoor, scatter,
                  smoke_puff, soft, STAGE_W, STAGE_H)
 
 CHERRY = "#d8343a"      # a ripe coffee cherry
@@ -21,15 +21,6 @@ LEAF = "#3f9a45"        # the coffee bush's glossy leaves
 WICKER = "#d9a45c"
 BURLAP = "#cfa872"
 
-
-def fitted(w, h, draw, comment="", dx=0, dy=0):
-    d = Doc(w, h, comment)
-    if dx or dy:
-        d.add('<g transform="translate(%s,%s)">' % (f(float(dx)), f(float(dy))))
-    draw(d)
-    if dx or dy:
-        d.add("</g>")
-    return d
 
 
 # ---- backdrops ----------------------------------------------------------------------------------------

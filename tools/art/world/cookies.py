@@ -9,7 +9,7 @@ cookies plain and dipped in chocolate.
 import math
 
 from kit import OUT, P, dark, f, in_ellipse, kitchen, light, plate, scatter, steam_wisp
-from lunchbox import fitted
+from kit import fitted
 
 WALL = "#fbe9dc"
 COUNTER = "#e2bf93"

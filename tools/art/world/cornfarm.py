@@ -8,7 +8,7 @@ the grown stalk of each hole stand on them.
 
 import math
 
-from kit import OUT, P, THIN, Doc, blob, catmull, dark, f, light, marker_ring, mix, scatter, soft, STAGE_W, STAGE_H
+from kit import fitted, OUT, P, THIN, Doc, blob, catmull, dark, f, light, marker_ring, mix, scatter, soft, STAGE_W, STAGE_H
 
 SOIL = "#9b6a43"
 SOIL_DARK = "#7c5235"
@@ -24,22 +24,6 @@ GRASS = "#a7d77f"
 FIELD_W, FIELD_H = 460, 230
 HOLES = [(-1.3, -0.05), (0.0, -0.05), (1.3, -0.05)]     # in world units from the field's centre
 
-
-def fitted(w, h, draw, comment="", dx=0, dy=0, scale=1.0, rot=0):
-    d = Doc(w, h, comment)
-    tr = []
-    if dx or dy:
-        tr.append("translate(%s,%s)" % (f(float(dx)), f(float(dy))))
-    if scale != 1.0:
-        tr.append("scale(%s)" % f(float(scale)))
-    if rot:
-        tr.append("rotate(%s %s %s)" % (f(rot), f(w / 2), f(h / 2)))
-    if tr:
-        d.add('<g transform="%s">' % " ".join(tr))
-    draw(d)
-    if tr:
-        d.add("</g>")
-    return d
 
 
 # ---- the backdrop: sky, hills, a barn far off, the grass yard -------------------------------------------

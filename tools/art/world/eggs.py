@@ -7,7 +7,7 @@ is PAN_WELL in the pan file, and the README gives the offsets.
 
 import math
 
-from kit import (GLASS, OUT, P, THIN, Doc, blob, dark, f, in_ellipse, kitchen, light, marker_glow, marker_ring, mix,
+from kit import (fitted, GLASS, OUT, P, THIN, Doc, blob, dark, f, in_ellipse, kitchen, light, marker_glow, marker_ring, mix,
                  plate, rrect_path, scatter, steam_wisp)
 from lunchbox import BREAD, CRUST, bread, bread_shape
 from kit import catmull
@@ -20,20 +20,6 @@ SHELL = "#f6e3c6"
 PEPPER = "#3d3a3a"
 JUICE = "#ffa531"
 
-
-def fitted(w, h, draw, comment="", dx=0, dy=0, scale=1.0):
-    d = Doc(w, h, comment)
-    tr = []
-    if dx or dy:
-        tr.append("translate(%s,%s)" % (f(float(dx)), f(float(dy))))
-    if scale != 1.0:
-        tr.append("scale(%s)" % f(float(scale)))
-    if tr:
-        d.add('<g transform="%s">' % " ".join(tr))
-    draw(d)
-    if tr:
-        d.add("</g>")
-    return d
 
 
 # ---- stove and pan -----------------------------------------------------------------------------------

@@ -7,7 +7,7 @@ when placed at the offsets that README lists.
 
 import math
 
-from kit import (OUT, P, THIN, Doc, blob, board, bin_, catmull, chef_knife, dark, dots, f, in_ellipse,
+from kit import (fitted, OUT, P, THIN, Doc, blob, board, bin_, catmull, chef_knife, dark, dots, f, in_ellipse,
                  light, marker_glow, marker_ring, mix, outdoor, plate, rrect_path, scatter, smoke_puff)
 
 BACK = "#6f9fc4"          # the fish's blue-grey back
@@ -437,15 +437,6 @@ def lemon_wedge(d, cx, cy, s=1.0):
 
 
 # ---- the scene ----------------------------------------------------------------------------------------
-def fitted(w, h, draw, dx=0, dy=0, comment=""):
-    d = Doc(w, h, comment)
-    if dx or dy:
-        d.add('<g transform="translate(%s,%s)">' % (f(float(dx)), f(float(dy))))
-    draw(d)
-    if dx or dy:
-        d.add("</g>")
-    return d
-
 
 def backdrop():
     return outdoor("Level 1 backdrop: a garden, a fence and a plank table (table top from y = 330)",

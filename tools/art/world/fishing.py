@@ -9,7 +9,7 @@ rod object itself is the pivot. The hook end hangs at HOOK from there.
 import math
 
 from kit import OUT, P, THIN, Doc, board, dark, f, light, scatter, soft, steam_wisp, STAGE_H, STAGE_W
-from eggs import fitted
+from kit import fitted
 from fish import BACK, BELLY, FIN, BROWN, CHAR, fins_back, tail, body_colours, SAMPLES, pectoral, \
     eye_and_mouth, gill_curve, poly_d, GILL_X, flame, log, oil_bottle, oil_pour, lemon_slice
 

@@ -8,7 +8,7 @@ between a back and a front sprite that share one frame, so they read as being in
 
 import math
 
-from kit import (OUT, P, THIN, Doc, blob, board, catmull, dark, f, in_ellipse, kitchen, light, mix, outdoor,
+from kit import (fitted, OUT, P, THIN, Doc, blob, board, catmull, dark, f, in_ellipse, kitchen, light, mix, outdoor,
                  plate, scatter, soft, STAGE_W, STAGE_H)
 
 SOIL = "#9a6a44"
@@ -24,20 +24,6 @@ WATER = "#9fd6f2"
 MUDDY = "#b39266"
 OIL = "#f2c14e"
 
-
-def fitted(w, h, draw, comment="", dx=0, dy=0, scale=1.0):
-    d = Doc(w, h, comment)
-    tr = []
-    if dx or dy:
-        tr.append("translate(%s,%s)" % (f(float(dx)), f(float(dy))))
-    if scale != 1.0:
-        tr.append("scale(%s)" % f(float(scale)))
-    if tr:
-        d.add('<g transform="%s">' % " ".join(tr))
-    draw(d)
-    if tr:
-        d.add("</g>")
-    return d
 
 
 # ---- backdrops ----------------------------------------------------------------------------------------

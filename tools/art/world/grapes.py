@@ -9,7 +9,7 @@ has to be over a mold.
 import math
 
 from kit import OUT, P, THIN, Doc, blob, dark, dots, f, light, mix, outdoor, plate, soft, STAGE_W
-from eggs import fitted
+from kit import fitted
 
 GRAPE = "#7b4aa8"
 GRAPE_DARK = "#5a3480"

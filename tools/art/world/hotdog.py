@@ -10,7 +10,7 @@ import math
 
 from kit import (OUT, P, STAGE_H, STAGE_W, THIN, Doc, catmull, dark, f, light, mix, plate, rrect_path, scatter, soft,
                  steam_wisp)
-from lunchbox import fitted
+from kit import fitted
 
 SKY_TOP, SKY_BOTTOM = "#bfe6fb", "#e9f6fd"
 STALL = "#c9e7f3"

@@ -7,7 +7,7 @@ the plate's position at scale 1.
 """
 
 from kit import OUT, P, THIN, Doc, catmull, dark, f, in_ellipse, kitchen, light, marker_ring, mix, scatter
-from eggs import fitted
+from kit import fitted
 
 WALL = "#e4f3f8"
 COUNTER = "#9fd0dc"

@@ -292,6 +292,24 @@ def steam_wisp(w=60, h=140, phase=0, comment=None):
     return d
 
 
+def fitted(w, h, draw, comment="", dx=0, dy=0, scale=1.0, rot=0):
+    """One drawing on a w x h canvas, moved, scaled or turned inside it when its own frame does not fit."""
+    d = Doc(w, h, comment)
+    tr = []
+    if dx or dy:
+        tr.append("translate(%s,%s)" % (f(float(dx)), f(float(dy))))
+    if scale != 1.0:
+        tr.append("scale(%s)" % f(float(scale)))
+    if rot:
+        tr.append("rotate(%s %s %s)" % (f(rot), f(w / 2), f(h / 2)))
+    if tr:
+        d.add('<g transform="%s">' % " ".join(tr))
+    draw(d)
+    if tr:
+        d.add("</g>")
+    return d
+
+
 def write_all(out_dir, sprites):
     os.makedirs(out_dir, exist_ok=True)
     names = set()

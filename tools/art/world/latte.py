@@ -8,7 +8,7 @@ below the lip. Its surfaces (`espresso`, `latte`, `heart`, `drizzle_*`) are draw
 0.82 above the cup's centre.
 """
 
-from eggs import fitted
+from kit import fitted
 from kit import OUT, P, Doc, blob, dark, f, kitchen, light, marker_glow, marker_ring, mix, scatter, smoke_puff
 
 WALL = "#f6e4d2"

@@ -8,7 +8,7 @@ Lobsters face up (claws at the top); every lobster drawing shares the LOB_W x LO
 import math
 
 from kit import OUT, P, THIN, Doc, board, catmull, dark, f, in_ellipse, kitchen, light, marker_ring, mix, scatter, steam_wisp
-from eggs import fitted
+from kit import fitted
 from beanpot import from_centre
 
 WALL = "#dff0f5"

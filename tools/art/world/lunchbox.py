@@ -8,7 +8,7 @@ compartments (see SLOTS and the README).
 
 import math
 
-from kit import (GLASS, OUT, P, THIN, Doc, blob, board, bin_, catmull, chef_knife, dark, dots, f, in_ellipse,
+from kit import (fitted, GLASS, OUT, P, THIN, Doc, blob, board, bin_, catmull, chef_knife, dark, dots, f, in_ellipse,
                  kitchen, light, marker_glow, marker_ring, mix, rrect_path, scatter)
 from parts import grape_bunch, leaf_shape
 
@@ -23,15 +23,6 @@ BUTTER = P["butter"]
 WALL = "#e3f1f8"
 COUNTER = "#ecd6b4"
 
-
-def fitted(w, h, draw, comment="", dx=0, dy=0):
-    d = Doc(w, h, comment)
-    if dx or dy:
-        d.add('<g transform="translate(%s,%s)">' % (f(float(dx)), f(float(dy))))
-    draw(d)
-    if dx or dy:
-        d.add("</g>")
-    return d
 
 
 # ---- bread and the sandwich (all in the 160 x 160 bread frame) ----------------------------------------

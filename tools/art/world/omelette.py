@@ -13,7 +13,7 @@ from eggs import (BURNER, PAN_WELL, STOVE_H, STOVE_W, PAN_H, PAN_W, butter_cube,
                   stove)
 from hotdog import KNOB, knob
 from kit import OUT, P, kitchen, STAGE_H, STAGE_W, THIN, Doc, catmull, dark, f, light, mix, scatter, soft, steam_wisp
-from lunchbox import fitted
+from kit import fitted
 
 CAP = "#a8643a"
 CAP_DARK = "#7d4424"

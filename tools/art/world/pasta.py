@@ -7,7 +7,7 @@ The hob's burners are BURNERS (offsets from the hob's centre); the pot and the p
 
 import math
 
-from kit import (GLASS, OUT, P, THIN, Doc, blob, catmull, dark, f, kitchen, light, marker_ring, mix, plate, scatter,
+from kit import (fitted, GLASS, OUT, P, THIN, Doc, blob, catmull, dark, f, kitchen, light, marker_ring, mix, plate, scatter,
                  steam_wisp)
 
 WALL = "#fde6d2"
@@ -24,11 +24,6 @@ HOB_W, HOB_H = 460, 200
 BURNERS = [(-1.05, 0.25), (1.05, 0.25)]      # world units from the hob's centre
 KNOBS = [(-1.05, -0.55), (1.05, -0.55)]
 
-
-def fitted(w, h, draw, comment=""):
-    d = Doc(w, h, comment)
-    draw(d)
-    return d
 
 
 def ribbons(d, x0, y0, w, h, col=PASTA, n=6, wave=6):

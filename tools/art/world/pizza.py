@@ -8,7 +8,7 @@ Every layer that lies on the pizza (base, sauce, toppings, cheese, cuts, flakes)
 
 import math
 
-from eggs import fitted
+from kit import fitted
 from kit import OUT, P, Doc, blob, board, dark, f, kitchen, light, marker_glow, marker_ring, mix, scatter, smoke_puff
 
 WALL = "#fde9cf"

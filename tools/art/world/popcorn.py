@@ -9,7 +9,8 @@ machine is one edit (MACHINE_AT).
 
 import math
 
-from eggs import butter_cube, fitted
+from eggs import butter_cube
+from kit import fitted
 from kit import OUT, P, STAGE_W, THIN, Doc, blob, dark, f, kitchen, light, marker_glow, marker_ring, mix, plate, scatter
 
 WALL = "#f3e1d6"

@@ -8,7 +8,7 @@ The chicken faces up (drumsticks at the bottom); every chicken drawing shares th
 """
 
 from kit import OUT, P, THIN, board, chef_knife, dark, f, kitchen, light, marker_ring, scatter, plate
-from eggs import fitted
+from kit import fitted
 from beanpot import from_centre
 
 WALL = "#fbe6cf"

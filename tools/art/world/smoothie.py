@@ -7,7 +7,7 @@ The blender jar's inside is JAR_IN (its fill sprites share the jar's frame).
 
 import math
 
-from kit import GLASS, OUT, P, THIN, Doc, blob, catmull, dark, f, light, marker_ring, mix, outdoor, scatter
+from kit import fitted, GLASS, OUT, P, THIN, Doc, blob, catmull, dark, f, light, marker_ring, mix, outdoor, scatter
 
 BANANA = "#ffd54a"
 MANGO = "#ffa534"
@@ -19,11 +19,6 @@ MILK = "#fbfbf6"
 SMOOTHIE = "#f49ac1"
 WICKER = "#d9a05b"
 
-
-def fitted(w, h, draw, comment=""):
-    d = Doc(w, h, comment)
-    draw(d)
-    return d
 
 
 def shadow(d, cx, cy, rx, ry=6):

@@ -8,7 +8,7 @@ roll getting shorter) share one frame.
 
 import math
 
-from kit import OUT, P, THIN, Doc, blob, board, catmull, dark, f, in_ellipse, kitchen, light, mix, scatter, soft
+from kit import fitted, OUT, P, THIN, Doc, blob, board, catmull, dark, f, in_ellipse, kitchen, light, mix, scatter, soft
 
 SALMON = "#f4895a"
 FAT = "#ffd3bd"
@@ -18,15 +18,6 @@ BAMBOO = "#d8c07a"
 SLATE = "#4a4748"
 PRAWN = "#ff8a5c"
 
-
-def fitted(w, h, draw, comment="", dx=0, dy=0):
-    d = Doc(w, h, comment)
-    if dx or dy:
-        d.add('<g transform="translate(%s,%s)">' % (f(float(dx)), f(float(dy))))
-    draw(d)
-    if dx or dy:
-        d.add("</g>")
-    return d
 
 
 def backdrop():
