@@ -214,10 +214,27 @@ internal static class DesktopSession
             // With --frames the count ends the run, so a screenshot can catch the win panel after a walkthrough.
             () => stop.Requested || (options.Frames == null && WalkthroughOver()));
         loop.Run();
-        log.Info($"window closed after {loop.FramesRun} frames; {loop.Times}; pictures held: {images.Count}, {images.Bytes >> 20} MiB");
+        log.Info($"window closed after {loop.FramesRun} frames; {loop.Times}; pictures held: {images.Count}, {images.Bytes >> 20} MiB; {MemoryFigures()}");
         if (autoplay != null) Console.WriteLine(loop.Times.ToString());
         if (autoplay?.Result is { Won: false }) return ExitFailed;
         return loop.ScreenshotSaved ? ExitOk : ExitFailed;
+    }
+
+    /// <summary>The process's peak resident memory and what of it is the managed heap, for the closing log line.</summary>
+    private static string MemoryFigures()
+    {
+        var gc = GC.GetGCMemoryInfo();
+        var managed = $"managed heap {gc.HeapSizeBytes >> 20} MiB of {gc.TotalCommittedBytes >> 20} MiB committed";
+        try
+        {
+            foreach (var line in File.ReadLines("/proc/self/status"))
+                if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                    return $"peak memory {long.Parse(line[6..].Trim().Split(' ')[0]) >> 10} MiB, {managed}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        {
+        }
+        return managed;
     }
 
     /// <summary>
