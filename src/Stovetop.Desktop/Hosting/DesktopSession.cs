@@ -86,6 +86,8 @@ internal static class DesktopSession
 
         using var stop = new StopSignal();
         var host = new GameHost(log);
+        // In the window a level's first collection would be a hitch; it is taken while the level loads.
+        host.Scenes.CollectAfterLoad = !options.Headless;
         if (options.Seed is { } seed) host.Random = new GameRandom(seed);
         var prefs = new JsonPreferences(dataDir, log);
         host.Prefs = prefs;
@@ -224,7 +226,7 @@ internal static class DesktopSession
     private static string MemoryFigures()
     {
         var gc = GC.GetGCMemoryInfo();
-        var managed = $"managed heap {gc.HeapSizeBytes >> 20} MiB of {gc.TotalCommittedBytes >> 20} MiB committed";
+        var managed = $"managed heap {gc.HeapSizeBytes >> 20} MiB of {gc.TotalCommittedBytes >> 20} MiB committed, {GC.GetTotalAllocatedBytes() >> 20} MiB allocated, collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}";
         try
         {
             foreach (var line in File.ReadLines("/proc/self/status"))

@@ -39,12 +39,15 @@ internal sealed class WindowLoop(
     public void Run()
     {
         var frameStart = Stopwatch.GetTimestamp();
+        FrameTrace.FrameStart();
         while (!Raylib.WindowShouldClose() && !app.IsQuitRequested && !stopRequested())
         {
             if (FramesRun > 0)
             {
                 var now = Stopwatch.GetTimestamp();
-                Times.Add(Stopwatch.GetElapsedTime(frameStart, now).TotalMilliseconds);
+                var milliseconds = Stopwatch.GetElapsedTime(frameStart, now).TotalMilliseconds;
+                Times.Add(milliseconds);
+                if (Times.Count > 0) FrameTrace.Shown(log, FramesRun, milliseconds);
                 frameStart = now;
             }
             var dt = FrameStep.Clamp(Raylib.GetFrameTime());
@@ -58,11 +61,13 @@ internal sealed class WindowLoop(
 
             host.Step(dt);
             hooks.AfterStep?.Invoke(dt);
+            FrameTrace.Stepped();
             FramesRun++;
             var last = frames != null && FramesRun >= frames;
 
             Raylib.BeginDrawing();
             drawer.Draw(layout);
+            FrameTrace.Drawn();
             if (capture)
             {
                 Screenshot.Save(Screenshot.NextInDataDirectory(dataDirectory, DateTime.Now), log);

@@ -36,12 +36,15 @@ internal sealed class DrawListRenderer(
     public void Draw(ViewLayout layout)
     {
         var list = queue.Build(host);
+        var madeBefore = sprites.Images.MadeOnTheSpot;
         var density = layout.PixelDensity;
         _warmup.BeforeFrame(host, list.Camera, density);
         // The engine's triangles come in either winding (a flip mirrors them): cull nothing.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
+        var maskStart = System.Diagnostics.Stopwatch.GetTimestamp();
         masks.Prepare(list, sprites, density);
+        Hosting.FrameTrace.MaskMs += System.Diagnostics.Stopwatch.GetElapsedTime(maskStart).TotalMilliseconds;
         scratches.Prune();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         var view = list.Viewport;
@@ -114,6 +117,7 @@ internal sealed class DrawListRenderer(
         Raylib.EndBlendMode();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+        Hosting.FrameTrace.MadeOnTheSpot += sprites.Images.MadeOnTheSpot - madeBefore;
         sprites.EndFrame();
     }
 

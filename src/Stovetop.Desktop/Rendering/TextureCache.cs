@@ -34,9 +34,13 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         if (!_textures.TryGetValue(image, out var entry))
         {
+            var started = System.Diagnostics.Stopwatch.GetTimestamp();
             entry = new Entry(Upload(image), image.Version);
+            Hosting.FrameTrace.UploadMs += System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
             _textures.Add(image, entry);
             _uploadedThisFrame += (long)image.Width * image.Height * 4;
+            Hosting.FrameTrace.Uploads++;
+            Hosting.FrameTrace.UploadBytes += (long)image.Width * image.Height * 4;
         }
         else if (entry.Version != image.Version)
         {
@@ -68,7 +72,9 @@ internal sealed unsafe class TextureCache : IDisposable
         // Sprites are often drawn well below their rasterized size (scaled-down props, a shrinking pop),
         // where mipmaps keep them smooth instead of sparkling.
         Image levels;
+        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         fixed (byte* p = image.Pixels) levels = Mipmaps.Build(p, image.Width, image.Height);
+        Hosting.FrameTrace.MipMs += System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         var texture = Raylib.LoadTextureFromImage(levels);
         Raylib.UnloadImage(levels);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);

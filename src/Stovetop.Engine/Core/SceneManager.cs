@@ -27,6 +27,14 @@ public sealed class SceneManager
 
     public bool LoadPending => _pending != null;
 
+    /// <summary>
+    /// Whether each load ends with a full garbage collection. A newly built scene is thousands of young
+    /// objects; left alone, the first collection in play copies them all at once (a 15 ms pause, mid-stage);
+    /// collected in the load's own frame, the ones after it find little to do. Off by default: tests and
+    /// tools that load scenes by the hundred have no frames to keep smooth.
+    /// </summary>
+    public bool CollectAfterLoad { get; set; }
+
     /// <summary>Raised after a scene has been built and woken.</summary>
     public event Action<Scene>? SceneLoaded;
 
@@ -99,6 +107,7 @@ public sealed class SceneManager
         }
         AddRoots(roots);
         SceneLoaded?.Invoke(ActiveScene);
+        if (CollectAfterLoad) GC.Collect();
     }
 
     /// <summary>Makes detached roots part of the active scene, all of them first, then wakes them in order.</summary>

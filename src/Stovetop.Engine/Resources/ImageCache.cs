@@ -56,6 +56,9 @@ public sealed partial class ImageCache : IDisposable
     /// <summary>Bytes the cache tries to stay under; pictures asked for this frame or the last are kept regardless.</summary>
     public long Budget { get; set; } = DefaultBudget;
 
+    /// <summary>Pictures made on the caller's thread since the cache was made (each a wait for whoever asked).</summary>
+    public int MadeOnTheSpot { get; private set; }
+
     /// <summary>Rasterizations running on worker threads.</summary>
     public int Pending => _pending.Count;
 
@@ -90,7 +93,11 @@ public sealed partial class ImageCache : IDisposable
         }
         // Being made on a worker: wait for it rather than drawing it twice.
         var image = _pending.Remove(key, out var task) ? task.GetAwaiter().GetResult() : null;
-        image ??= Make(Source(id), bucket);
+        if (image == null)
+        {
+            image = Make(Source(id), bucket);
+            MadeOnTheSpot++;
+        }
         Add(key, image);
         return image;
     }
