@@ -9,9 +9,9 @@ namespace Stovetop.Desktop.Rendering;
 /// the densest size made for it in <see cref="Sprite.Handle"/>; a smaller request reuses that picture
 /// (mipmaps make it smooth) as long as it is within two octaves, so a pop-in scale tween does not
 /// rasterize the file again at every step of its growth. A sprite that grows past what it has keeps
-/// drawing its densest picture while the larger one is made on a worker thread, so a growing picture
-/// (a stage wipe, a zoom) never stalls a frame; only a picture never seen before is made on the spot.
-/// The larger pictures that arrive are uploaded a few a frame, the rest drawing their smaller one a frame longer.
+/// drawing its densest picture while the larger one is made on a worker and sent up to the GPU a slice a
+/// frame, so a growing picture (a stage wipe, a zoom) never stalls a frame; pictures made ahead of time are
+/// sent up the same way before they are first drawn. Only a picture never seen before is made on the spot.
 /// </summary>
 internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
 {
@@ -23,10 +23,22 @@ internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
     public Texture2D For(Sprite sprite, float rasterPixelsPerUnit, bool wrap = false) =>
         textures.Get(Picture(sprite, SizeBucket.FromPixelsPerUnit(rasterPixelsPerUnit)), wrap);
 
-    /// <summary>After the frame is drawn: worker-made pictures join the cache, and the cache keeps to its budget.</summary>
+    private readonly List<ImageKey> _ahead = new();
+
+    /// <summary>
+    /// After the frame is drawn: worker-made pictures join the cache, and the cache keeps to its budget; the
+    /// pictures made ahead of time that have arrived start going up to the GPU.
+    /// </summary>
     public void EndFrame()
     {
         images.EndFrame();
+        for (var i = _ahead.Count - 1; i >= 0; i--)
+        {
+            var key = _ahead[i];
+            if (images.IsPending(key)) continue;
+            if (images.TryGetCached(key, out var image)) textures.Stage(image, soon: false);
+            _ahead.RemoveAt(i);
+        }
         textures.EndFrame();
     }
 
@@ -39,7 +51,7 @@ internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
         if (slot.Prefetched == wanted) return;
         if (slot.Made && wanted <= slot.DensestBucket && slot.DensestBucket - wanted <= ReuseBuckets) return;
         slot.Prefetched = wanted;
-        images.Prefetch(slot.Id, wanted);
+        if (images.Prefetch(slot.Id, wanted)) _ahead.Add(new ImageKey(slot.Id, wanted));
     }
 
     private RasterImage Picture(Sprite sprite, int wanted)
@@ -50,11 +62,12 @@ internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
             return kept;
         if (images.TryGetCached(new ImageKey(slot.Id, wanted), out var exact))
         {
-            // A larger picture made ahead waits a frame for its upload while this one has uploaded its share
-            // and what the sprite drew so far is still there to draw.
-            if (!textures.Has(exact) && !textures.CanUploadMore && slot.Made
-                && images.TryGetCached(densest, out var shown) && textures.Has(shown))
+            // A larger picture goes up in slices while what the sprite drew so far is still there to draw.
+            if (!textures.Has(exact) && slot.Made && images.TryGetCached(densest, out var shown) && textures.Has(shown))
+            {
+                textures.Stage(exact, soon: true);
                 return shown;
+            }
             slot.Note(wanted);
             return exact;
         }
