@@ -40,6 +40,11 @@ internal static partial class FrameTrace
         var jit = System.Runtime.JitInfo.GetCompilationTime();
         var pause = GC.GetTotalPauseDuration();
         var text = $"gc {g0 - _gc0}/{g1 - _gc1}/{g2 - _gc2} paused {(pause - _pause).TotalMilliseconds:0.0} ms, jit {(jit - _jit).TotalMilliseconds:0.0} ms";
+        if (g0 != _gc0)
+        {
+            var info = GC.GetGCMemoryInfo(GCKind.Any);
+            text += $" (last: gen {info.Generation}, promoted {info.PromotedBytes >> 10} KiB, pinned {info.PinnedObjectsCount}, heap {info.HeapSizeBytes >> 20} MiB, compacted {info.Compacted})";
+        }
         (_gc0, _gc1, _gc2, _jit, _pause) = (g0, g1, g2, jit, pause);
         return text;
     }

@@ -38,6 +38,19 @@ internal sealed class WindowLoop(
 
     public void Run()
     {
+        using var allocations = AllocationTrace.On ? new AllocationTrace() : null;
+        try
+        {
+            RunFrames();
+        }
+        finally
+        {
+            if (allocations != null) log.Info(allocations.Report());
+        }
+    }
+
+    private void RunFrames()
+    {
         var frameStart = Stopwatch.GetTimestamp();
         FrameTrace.FrameStart();
         while (!Raylib.WindowShouldClose() && !app.IsQuitRequested && !stopRequested())
@@ -63,6 +76,7 @@ internal sealed class WindowLoop(
             hooks.AfterStep?.Invoke(dt);
             FrameTrace.Stepped();
             FramesRun++;
+            AllocationTrace.Frame = FramesRun;
             var last = frames != null && FramesRun >= frames;
 
             Raylib.BeginDrawing();

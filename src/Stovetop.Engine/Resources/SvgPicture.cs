@@ -74,7 +74,7 @@ public sealed class SvgPicture : IDisposable
         var ppu = MathF.Min(pixelsPerUnit, MathF.Min(RasterSize.MaxSide / SizeInUnits.X, RasterSize.MaxSide / SizeInUnits.Y));
         var w = RasterSize.Pixels(SizeInUnits.X, ppu);
         var h = RasterSize.Pixels(SizeInUnits.Y, ppu);
-        var pixels = pool?.Rent(w * h * 4) ?? new byte[w * h * 4];
+        var pixels = pool?.Rent(w * h * 4) ?? GC.AllocateUninitializedArray<byte>(w * h * 4, pinned: true);
         var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
