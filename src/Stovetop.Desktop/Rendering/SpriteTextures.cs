@@ -20,8 +20,14 @@ internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
 
     public ImageCache Images => images;
 
-    public Texture2D For(Sprite sprite, float rasterPixelsPerUnit, bool wrap = false) =>
-        textures.Get(Picture(sprite, SizeBucket.FromPixelsPerUnit(rasterPixelsPerUnit)), wrap);
+    public Texture2D For(Sprite sprite, float rasterPixelsPerUnit, bool wrap = false)
+    {
+        var picture = Picture(sprite, SizeBucket.FromPixelsPerUnit(rasterPixelsPerUnit));
+        var texture = textures.Get(picture, wrap);
+        // Drawn from its GPU copy from now on: the pixels can go to the next rasterization.
+        if (picture.HasPixels) images.ReleasePixels(picture, textures.BytesOf(picture));
+        return texture;
+    }
 
     /// <summary>After the frame is drawn: worker-made pictures join the cache, and the cache keeps to its budget.</summary>
     public void EndFrame()

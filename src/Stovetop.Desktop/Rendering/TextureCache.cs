@@ -5,7 +5,9 @@ namespace Stovetop.Desktop.Rendering;
 
 /// <summary>
 /// GPU copies of the engine's pictures, made on first draw and uploaded again when a picture's pixels
-/// change (paint surfaces). Pictures the image cache evicts are unloaded here too.
+/// change (paint surfaces). Pictures the image cache evicts are unloaded here too. Once uploaded a picture
+/// is drawn from its copy alone, so the image cache may let its pixels go (<see cref="BytesOf"/> says what
+/// the copy takes instead).
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
@@ -23,6 +25,12 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>Whether this frame has uploaded less than <see cref="FrameUploadBytes"/> of new pictures.</summary>
     public bool CanUploadMore => _uploadedThisFrame < FrameUploadBytes;
 
+    /// <summary>Bytes of the GPU copies, mipmaps included.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>Bytes of <paramref name="image"/>'s GPU copy with its mipmaps; 0 when it has none.</summary>
+    public long BytesOf(RasterImage image) => _textures.TryGetValue(image, out var entry) ? entry.Bytes : 0;
+
     /// <summary>Whether <paramref name="image"/> has its GPU copy, with its current pixels.</summary>
     public bool Has(RasterImage image) => _textures.TryGetValue(image, out var entry) && entry.Version == image.Version;
 
@@ -34,9 +42,10 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         if (!_textures.TryGetValue(image, out var entry))
         {
-            entry = new Entry(Upload(image), image.Version);
+            entry = new Entry(Upload(image, out var bytes), image.Version, bytes);
             _textures.Add(image, entry);
-            _uploadedThisFrame += (long)image.Width * image.Height * 4;
+            Bytes += bytes;
+            _uploadedThisFrame += image.ByteCount;
         }
         else if (entry.Version != image.Version)
         {
@@ -54,21 +63,25 @@ internal sealed unsafe class TextureCache : IDisposable
 
     public void Evict(RasterImage image)
     {
-        if (_textures.Remove(image, out var entry)) Raylib.UnloadTexture(entry.Texture);
+        if (!_textures.Remove(image, out var entry)) return;
+        Raylib.UnloadTexture(entry.Texture);
+        Bytes -= entry.Bytes;
     }
 
     public void Dispose()
     {
         foreach (var entry in _textures.Values) Raylib.UnloadTexture(entry.Texture);
         _textures.Clear();
+        Bytes = 0;
     }
 
-    private static Texture2D Upload(RasterImage image)
+    private static Texture2D Upload(RasterImage image, out long bytes)
     {
         // Sprites are often drawn well below their rasterized size (scaled-down props, a shrinking pop),
         // where mipmaps keep them smooth instead of sparkling.
         Image levels;
         fixed (byte* p = image.Pixels) levels = Mipmaps.Build(p, image.Width, image.Height);
+        bytes = Mipmaps.BytesWithLevels(image.Width, image.Height);
         var texture = Raylib.LoadTextureFromImage(levels);
         Raylib.UnloadImage(levels);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
@@ -76,10 +89,11 @@ internal sealed unsafe class TextureCache : IDisposable
         return texture;
     }
 
-    private sealed class Entry(Texture2D texture, int version)
+    private sealed class Entry(Texture2D texture, int version, long bytes)
     {
         public Texture2D Texture = texture;
         public int Version = version;
+        public readonly long Bytes = bytes;
         public bool Wrap;
     }
 }

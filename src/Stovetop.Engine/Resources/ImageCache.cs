@@ -11,8 +11,11 @@ namespace Stovetop.Engine.Resources;
 /// A missing or broken file is logged once with its path and drawn as <see cref="PlaceholderImage"/>.
 /// <para>Memory is bounded: <see cref="EndFrame"/> drops pictures no one has asked for in a while, and the
 /// least recently used ones while the cache holds more than <see cref="Budget"/> bytes; a dropped picture is
-/// rasterized again when it is needed, into a buffer of the pictures dropped before it. Whoever keeps a
-/// picture (a GPU copy) lets go of it on <see cref="Evicted"/>: its pixels go to the next rasterization.</para>
+/// rasterized again when it is needed. Whoever keeps a picture (a GPU copy) lets go of it on
+/// <see cref="Evicted"/>. A picture that has its GPU copy needs its pixels no longer: after
+/// <see cref="ReleasePixels"/> the cache keeps the picture (its size, its density) without them and counts
+/// the GPU copy's bytes instead. Released pixels, and those of dropped pictures, are kept a short while for
+/// the next rasterization of the same size (a pop-in growing through the same sizes).</para>
 /// <para>Pictures needed later can be made ahead on worker threads with <see cref="Prefetch"/>; they join
 /// the cache at the next <see cref="EndFrame"/>. Everything else is main thread only.</para>
 /// </summary>
@@ -24,15 +27,19 @@ public sealed partial class ImageCache : IDisposable
     /// <summary>Frames a picture may go unasked before it is dropped, whatever the budget (half a minute at 60 Hz).</summary>
     public const int StaleFrames = 1800;
 
+    /// <summary>Bytes of freed pixel buffers kept for reuse (for about a second or two, see <see cref="PixelPool.Age"/>).</summary>
+    public const long PoolCapacity = 16L << 20;
+
     private readonly ContentRoot _root;
     private readonly ILog _log;
     private readonly Dictionary<string, ImageId> _ids = new(StringComparer.Ordinal);
     private readonly List<ImageSource> _sources = [new ImageSource("")]; // id 0 is "no image"
     private readonly Dictionary<ImageKey, Held> _images = new();
+    private readonly Dictionary<RasterImage, ImageKey> _owners = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<ImageKey, Task<RasterImage?>> _pending = new();
     private readonly ConcurrentQueue<ImageKey> _finished = new();
     private readonly List<ImageKey> _drop = new();
-    private readonly PixelPool _pool = new(DefaultBudget / 2);
+    private readonly PixelPool _pool = new(PoolCapacity);
     private long _frame;
     private long _bytes;
 
@@ -50,8 +57,14 @@ public sealed partial class ImageCache : IDisposable
     /// <summary>How many rasterizations are held.</summary>
     public int Count => _images.Count;
 
-    /// <summary>Bytes of pixels held (the pictures the cache owns; a bitmap shared by every density counts once a density).</summary>
+    /// <summary>
+    /// Bytes the held pictures take: their pixels, or for a picture whose pixels were released its GPU
+    /// copy's bytes (a bitmap shared by every density counts once a density).
+    /// </summary>
     public long Bytes => _bytes;
+
+    /// <summary>Bytes of pixel buffers kept for reuse, besides <see cref="Bytes"/>.</summary>
+    public long PooledBytes => _pool.Held;
 
     /// <summary>Bytes the cache tries to stay under; pictures asked for this frame or the last are kept regardless.</summary>
     public long Budget { get; set; } = DefaultBudget;
@@ -156,6 +169,7 @@ public sealed partial class ImageCache : IDisposable
             else Add(key, image, _frame);
         }
         _frame++;
+        if (_frame % 60 == 0) _pool.Age();
         if (_bytes <= Budget && _frame % 60 != 0) return;
         _drop.Clear();
         foreach (var (key, held) in _images)
@@ -173,19 +187,37 @@ public sealed partial class ImageCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// <paramref name="image"/> now lives in a GPU copy of <paramref name="gpuBytes"/>: the cache lets its
+    /// pixels go and counts those bytes in their place. Only pictures rasterized for the cache alone let go
+    /// (a bitmap serves every density from one buffer, a placeholder is tiny); false when nothing was released.
+    /// </summary>
+    public bool ReleasePixels(RasterImage image, long gpuBytes)
+    {
+        if (!_owners.TryGetValue(image, out var key) || !_images.TryGetValue(key, out var held)) return false;
+        if (held.Image.ReleasePixels() is not { } pixels) return false;
+        _pool.Return(pixels);
+        _bytes += gpuBytes - held.Bytes;
+        held.Bytes = gpuBytes;
+        return true;
+    }
+
     private void Add(ImageKey key, RasterImage image, long? lastUsed = null)
     {
         var owned = !image.IsPlaceholder && !ReferenceEquals(image, Source(key.Image).Bitmap);
-        _images.Add(key, new Held(image, owned) { LastUsed = lastUsed ?? _frame });
-        _bytes += image.Pixels.Length;
+        _images.Add(key, new Held(image, owned) { LastUsed = lastUsed ?? _frame, Bytes = image.ByteCount });
+        if (owned) _owners[image] = key;
+        _bytes += image.ByteCount;
     }
 
     private void Drop(ImageKey key)
     {
         if (!_images.Remove(key, out var held)) return;
-        _bytes -= held.Image.Pixels.Length;
+        _bytes -= held.Bytes;
         Evicted?.Invoke(held.Image);
-        if (held.Owned) _pool.Return(held.Image.Pixels);
+        if (!held.Owned) return;
+        _owners.Remove(held.Image);
+        if (held.Image.ReleasePixels() is { } pixels) _pool.Return(pixels);
     }
 
     /// <summary>Waits for the workers still drawing <paramref name="id"/> (all files when null) and forgets their results.</summary>
@@ -300,5 +332,8 @@ public sealed partial class ImageCache : IDisposable
         public bool Owned { get; } = owned;
 
         public long LastUsed { get; set; }
+
+        /// <summary>What it counts against the budget: its pixels, or its GPU copy once they were released.</summary>
+        public long Bytes { get; set; }
     }
 }
