@@ -61,6 +61,8 @@ internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
             if (!textures.Has(exact) && !textures.CanUploadMore && slot.Made
                 && images.TryGetCached(densest, out var shown) && textures.Has(shown))
                 return shown;
+            // What it drew so far is not drawn again: this one serves every smaller size from now on.
+            if (slot.Made && wanted > slot.DensestBucket) images.Outgrown(slot.Id, wanted);
             slot.Note(wanted);
             return exact;
         }

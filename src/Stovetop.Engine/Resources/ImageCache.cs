@@ -21,14 +21,20 @@ namespace Stovetop.Engine.Resources;
 /// </summary>
 public sealed partial class ImageCache : IDisposable
 {
-    /// <summary>What the cache may hold before it drops its least recently used pictures.</summary>
-    public const long DefaultBudget = 48L << 20;
+    /// <summary>
+    /// What the cache may hold before it drops its least recently used pictures: about what a level's pictures
+    /// take on the GPU with their mipmaps, so that a level's own pictures are not dropped and made again.
+    /// </summary>
+    public const long DefaultBudget = 64L << 20;
 
     /// <summary>Frames a picture may go unasked before it is dropped, whatever the budget (half a minute at 60 Hz).</summary>
     public const int StaleFrames = 1800;
 
     /// <summary>Bytes of freed pixel buffers kept for reuse (for about a second or two, see <see cref="PixelPool.Age"/>).</summary>
-    public const long PoolCapacity = 16L << 20;
+    public const long PoolCapacity = 8L << 20;
+
+    /// <summary>Frames an outgrown picture (see <see cref="Outgrown"/>) may go unasked before it is dropped (two seconds).</summary>
+    public const int OutgrownFrames = 120;
 
     private readonly ContentRoot _root;
     private readonly ILog _log;
@@ -69,6 +75,9 @@ public sealed partial class ImageCache : IDisposable
     /// <summary>Bytes the cache tries to stay under; pictures asked for this frame or the last are kept regardless.</summary>
     public long Budget { get; set; } = DefaultBudget;
 
+    /// <summary>Pictures <see cref="Get"/> had to make itself, the caller waiting (the rest came from workers).</summary>
+    public int MadeHere { get; private set; }
+
     /// <summary>Rasterizations running on worker threads.</summary>
     public int Pending => _pending.Count;
 
@@ -99,11 +108,16 @@ public sealed partial class ImageCache : IDisposable
         if (_images.TryGetValue(key, out var held))
         {
             held.LastUsed = _frame;
+            held.Outgrown = false;
             return held.Image;
         }
         // Being made on a worker: wait for it rather than drawing it twice.
         var image = _pending.Remove(key, out var task) ? task.GetAwaiter().GetResult() : null;
-        image ??= Make(Source(id), bucket);
+        if (image == null)
+        {
+            image = Make(Source(id), bucket);
+            MadeHere++;
+        }
         Add(key, image);
         return image;
     }
@@ -113,6 +127,7 @@ public sealed partial class ImageCache : IDisposable
         if (_images.TryGetValue(key, out var held))
         {
             held.LastUsed = _frame;
+            held.Outgrown = false;
             image = held.Image;
             return true;
         }
@@ -173,7 +188,7 @@ public sealed partial class ImageCache : IDisposable
         if (_bytes <= Budget && _frame % 60 != 0) return;
         _drop.Clear();
         foreach (var (key, held) in _images)
-            if (_frame - held.LastUsed > StaleFrames) _drop.Add(key);
+            if (_frame - held.LastUsed > (held.Outgrown ? OutgrownFrames : StaleFrames)) _drop.Add(key);
         foreach (var key in _drop) Drop(key);
         if (_bytes <= Budget) return;
         _drop.Clear();
@@ -185,6 +200,18 @@ public sealed partial class ImageCache : IDisposable
             if (_bytes <= Budget) break;
             Drop(key);
         }
+    }
+
+    /// <summary>
+    /// Says that a sprite of <paramref name="id"/> now draws its picture at <paramref name="bucket"/>, which
+    /// serves every smaller size (a stage wipe grows through a dozen sizes, some made ahead and outrun before
+    /// they were ever drawn, and afterwards draws only its largest): the smaller pictures of the file, unless
+    /// asked for again, are dropped after <see cref="OutgrownFrames"/> frames instead of <see cref="StaleFrames"/>.
+    /// </summary>
+    public void Outgrown(ImageId id, int bucket)
+    {
+        foreach (var (key, held) in _images)
+            if (key.Image == id && key.Bucket < bucket) held.Outgrown = true;
     }
 
     /// <summary>
@@ -332,6 +359,9 @@ public sealed partial class ImageCache : IDisposable
         public bool Owned { get; } = owned;
 
         public long LastUsed { get; set; }
+
+        /// <summary>Drawn in a denser picture by whoever drew it: kept only while asked for.</summary>
+        public bool Outgrown { get; set; }
 
         /// <summary>What it counts against the budget: its pixels, or its GPU copy once they were released.</summary>
         public long Bytes { get; set; }
