@@ -57,7 +57,7 @@ public sealed partial class ImageCache : IDisposable
 
     public ContentRoot Root => _root;
 
-    /// <summary>Raised for every picture dropped by <see cref="Reload"/> or <see cref="Clear"/>, so textures made from it can go.</summary>
+    /// <summary>Raised for every picture dropped (by <see cref="EndFrame"/>, <see cref="Reload"/> or <see cref="Clear"/>), so textures made from it can go.</summary>
     public event Action<RasterImage>? Evicted;
 
     /// <summary>How many rasterizations are held.</summary>
