@@ -61,6 +61,7 @@ public sealed unsafe class MipmapsTests
                 levels++;
             }
             Assert.Equal(levels, image.Mipmaps);
+            Assert.Equal(offset + level.Length, Mipmaps.BytesWithLevels(width, height)); // what the image cache counts for it
         }
         finally
         {

@@ -216,7 +216,7 @@ internal static class DesktopSession
             // With --frames the count ends the run, so a screenshot can catch the win panel after a walkthrough.
             () => stop.Requested || (options.Frames == null && WalkthroughOver()));
         loop.Run();
-        log.Info($"window closed after {loop.FramesRun} frames; {loop.Times}; pictures held: {images.Count}, {images.Bytes >> 20} MiB; {MemoryFigures()}");
+        log.Info($"window closed after {loop.FramesRun} frames; {loop.Times}; pictures held: {images.Count}, {images.Bytes >> 20} MiB, {images.MadeHere} made while a frame waited; {MemoryFigures()}");
         if (autoplay != null) Console.WriteLine(loop.Times.ToString());
         if (autoplay?.Result is { Won: false }) return ExitFailed;
         return loop.ScreenshotSaved ? ExitOk : ExitFailed;

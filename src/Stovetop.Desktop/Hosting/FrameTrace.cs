@@ -21,7 +21,7 @@ internal static partial class FrameTrace
 
     public static int Uploads;
     public static long UploadBytes;
-    public static int MadeOnTheSpot;
+    public static int MadeHere;
     public static double UploadMs, MipMs;
     public static double MaskMs;
     public static int MaskRedraws;
@@ -66,14 +66,14 @@ internal static partial class FrameTrace
         var present = Lap();
         if (frameMilliseconds > SlowMilliseconds || GC.CollectionCount(0) != _gc0)
             log.Info($"slow frame {frame}: {frameMilliseconds:0.0} ms: step {_step:0.0}, queue {_draw:0.0}, driver {_finish:0.0}, show {present:0.0}; "
-                + $"uploads {Uploads} ({UploadBytes >> 10} KiB, {UploadMs:0.0} ms, mips {MipMs:0.0}), made on the spot {MadeOnTheSpot}, mask layers {MaskRedraws} ({MaskPixels / 1000} kpx, {MaskMs:0.0} ms); {Runtime()}");
+                + $"uploads {Uploads} ({UploadBytes >> 10} KiB, {UploadMs:0.0} ms, mips {MipMs:0.0}), made while waited {MadeHere}, mask layers {MaskRedraws} ({MaskPixels / 1000} kpx, {MaskMs:0.0} ms); {Runtime()}");
         else Runtime();
         UploadMs = 0;
         MipMs = 0;
         MaskMs = 0;
         Uploads = 0;
         UploadBytes = 0;
-        MadeOnTheSpot = 0;
+        MadeHere = 0;
         MaskRedraws = 0;
         MaskPixels = 0;
     }

@@ -36,7 +36,7 @@ internal sealed class DrawListRenderer(
     public void Draw(ViewLayout layout)
     {
         var list = queue.Build(host);
-        var madeBefore = sprites.Images.MadeOnTheSpot;
+        var madeBefore = sprites.Images.MadeHere;
         var density = layout.PixelDensity;
         _warmup.BeforeFrame(host, list.Camera, density);
         // The engine's triangles come in either winding (a flip mirrors them): cull nothing.
@@ -117,7 +117,7 @@ internal sealed class DrawListRenderer(
         Raylib.EndBlendMode();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
-        Hosting.FrameTrace.MadeOnTheSpot += sprites.Images.MadeOnTheSpot - madeBefore;
+        Hosting.FrameTrace.MadeHere += sprites.Images.MadeHere - madeBefore;
         sprites.EndFrame();
     }
 

@@ -15,13 +15,7 @@ internal static unsafe class Mipmaps
     /// </summary>
     public static Image Build(byte* pixels, int width, int height)
     {
-        int levels = 1, total = width * height * 4;
-        for (int lw = width, lh = height; lw > 1 || lh > 1; levels++)
-        {
-            lw = Math.Max(1, lw / 2);
-            lh = Math.Max(1, lh / 2);
-            total += lw * lh * 4;
-        }
+        var (levels, total) = Levels(width, height);
         var data = (byte*)Raylib.MemAlloc((uint)total);
         Buffer.MemoryCopy(pixels, data, total, width * height * 4);
         var src = data;
@@ -46,6 +40,21 @@ internal static unsafe class Mipmaps
             h = dh;
         }
         return new Image { Data = data, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+    }
+
+    /// <summary>Bytes of a <paramref name="width"/> × <paramref name="height"/> RGBA picture with all its smaller levels.</summary>
+    public static long BytesWithLevels(int width, int height) => Levels(width, height).Bytes;
+
+    private static (int Count, int Bytes) Levels(int width, int height)
+    {
+        int levels = 1, total = width * height * 4;
+        for (int lw = width, lh = height; lw > 1 || lh > 1; levels++)
+        {
+            lw = Math.Max(1, lw / 2);
+            lh = Math.Max(1, lh / 2);
+            total += lw * lh * 4;
+        }
+        return (levels, total);
     }
 
     /// <summary>

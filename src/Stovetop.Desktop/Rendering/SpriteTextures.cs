@@ -20,8 +20,14 @@ internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
 
     public ImageCache Images => images;
 
-    public Texture2D For(Sprite sprite, float rasterPixelsPerUnit, bool wrap = false) =>
-        textures.Get(Picture(sprite, SizeBucket.FromPixelsPerUnit(rasterPixelsPerUnit)), wrap);
+    public Texture2D For(Sprite sprite, float rasterPixelsPerUnit, bool wrap = false)
+    {
+        var picture = Picture(sprite, SizeBucket.FromPixelsPerUnit(rasterPixelsPerUnit));
+        var texture = textures.Get(picture, wrap);
+        // Drawn from its GPU copy from now on: the pixels can go to the next rasterization.
+        if (picture.HasPixels) images.ReleasePixels(picture, textures.BytesOf(picture));
+        return texture;
+    }
 
     private readonly List<ImageKey> _ahead = new();
 
@@ -40,6 +46,8 @@ internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
             _ahead.RemoveAt(i);
         }
         textures.EndFrame();
+        foreach (var image in textures.Finished)
+            if (image.HasPixels) images.ReleasePixels(image, textures.BytesOf(image));
     }
 
     /// <summary>Starts making <paramref name="sprite"/>'s picture for <paramref name="rasterPixelsPerUnit"/> on a worker, unless one that would do is there.</summary>
@@ -68,6 +76,8 @@ internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
                 textures.Stage(exact, soon: true);
                 return shown;
             }
+            // What it drew so far is not drawn again: this one serves every smaller size from now on.
+            if (slot.Made && wanted > slot.DensestBucket) images.Outgrown(slot.Id, wanted);
             slot.Note(wanted);
             return exact;
         }

@@ -5,7 +5,9 @@ namespace Stovetop.Desktop.Rendering;
 
 /// <summary>
 /// GPU copies of the engine's pictures, made on first draw and uploaded again when a picture's pixels
-/// change (paint surfaces). Pictures the image cache evicts are unloaded here too.
+/// change (paint surfaces). Pictures the image cache evicts are unloaded here too. Once uploaded a picture
+/// is drawn from its copy alone, so the image cache may let its pixels go (<see cref="BytesOf"/> says what
+/// the copy takes instead).
 /// <para>A picture that is not needed this very frame (a larger copy of a growing sprite that still has its
 /// smaller one to draw, a picture made ahead for a later stage) is <see cref="Stage">staged</see> instead:
 /// its smaller levels are made on a worker, then it goes up a slice of rows a frame, so that no frame pays
@@ -24,6 +26,12 @@ internal sealed unsafe class TextureCache : IDisposable
 
     /// <summary>Pictures on their way up.</summary>
     public int Staging => _staged.Count;
+
+    /// <summary>Bytes of the GPU copies, mipmaps included.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>Bytes of <paramref name="image"/>'s GPU copy with its mipmaps; 0 when it has none.</summary>
+    public long BytesOf(RasterImage image) => _textures.TryGetValue(image, out var entry) ? entry.Bytes : 0;
 
     /// <summary>Whether <paramref name="image"/> has its whole GPU copy, with its current pixels.</summary>
     public bool Has(RasterImage image) => _textures.TryGetValue(image, out var entry) && entry.Version == image.Version;
@@ -64,9 +72,15 @@ internal sealed unsafe class TextureCache : IDisposable
         else _queue.AddBefore(before, staged.Node);
     }
 
+    private readonly List<RasterImage> _finished = new();
+
+    /// <summary>The staged pictures whose upload the last <see cref="EndFrame"/> finished.</summary>
+    public IReadOnlyList<RasterImage> Finished => _finished;
+
     /// <summary>After the frame is drawn: the staged pictures' next slice goes up.</summary>
     public void EndFrame()
     {
+        _finished.Clear();
         var budget = SliceBytes;
         // The next few start making their smaller levels on workers, so that each is ready when its turn comes.
         var ahead = 0;
@@ -79,7 +93,10 @@ internal sealed unsafe class TextureCache : IDisposable
             if (!staged.Done) break;
             _queue.RemoveFirst();
             _staged.Remove(staged.Image);
-            _textures.Add(staged.Image, new Entry(staged.Finish(), staged.Image.Version));
+            var bytes = Mipmaps.BytesWithLevels(staged.Image.Width, staged.Image.Height);
+            _textures.Add(staged.Image, new Entry(staged.Finish(), staged.Image.Version, bytes));
+            Bytes += bytes;
+            _finished.Add(staged.Image);
             Hosting.FrameTrace.Uploads++;
             Hosting.FrameTrace.UploadBytes += staged.Bytes;
         }
@@ -93,10 +110,11 @@ internal sealed unsafe class TextureCache : IDisposable
             var started = System.Diagnostics.Stopwatch.GetTimestamp();
             // Needed now: whatever was staged of it is dropped and it goes up whole.
             Unstage(image);
-            entry = new Entry(Upload(image), image.Version);
+            entry = new Entry(Upload(image, out var bytes), image.Version, bytes);
             _textures.Add(image, entry);
+            Bytes += bytes;
             Hosting.FrameTrace.Uploads++;
-            Hosting.FrameTrace.UploadBytes += (long)image.Width * image.Height * 4;
+            Hosting.FrameTrace.UploadBytes += image.ByteCount;
             Hosting.FrameTrace.UploadMs += System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         }
         else if (entry.Version != image.Version)
@@ -116,7 +134,9 @@ internal sealed unsafe class TextureCache : IDisposable
     public void Evict(RasterImage image)
     {
         Unstage(image);
-        if (_textures.Remove(image, out var entry)) Raylib.UnloadTexture(entry.Texture);
+        if (!_textures.Remove(image, out var entry)) return;
+        Raylib.UnloadTexture(entry.Texture);
+        Bytes -= entry.Bytes;
     }
 
     private void Unstage(RasterImage image)
@@ -133,9 +153,10 @@ internal sealed unsafe class TextureCache : IDisposable
         _queue.Clear();
         foreach (var entry in _textures.Values) Raylib.UnloadTexture(entry.Texture);
         _textures.Clear();
+        Bytes = 0;
     }
 
-    private static Texture2D Upload(RasterImage image)
+    private static Texture2D Upload(RasterImage image, out long bytes)
     {
         // Sprites are often drawn well below their rasterized size (scaled-down props, a shrinking pop),
         // where mipmaps keep them smooth instead of sparkling.
@@ -143,6 +164,7 @@ internal sealed unsafe class TextureCache : IDisposable
         var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         fixed (byte* p = image.Pixels) levels = Mipmaps.Build(p, image.Width, image.Height);
         Hosting.FrameTrace.MipMs += System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        bytes = Mipmaps.BytesWithLevels(image.Width, image.Height);
         var texture = Raylib.LoadTextureFromImage(levels);
         Raylib.UnloadImage(levels);
         Settle(texture);
@@ -155,10 +177,11 @@ internal sealed unsafe class TextureCache : IDisposable
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
     }
 
-    private sealed class Entry(Texture2D texture, int version)
+    private sealed class Entry(Texture2D texture, int version, long bytes)
     {
         public Texture2D Texture = texture;
         public int Version = version;
+        public readonly long Bytes = bytes;
         public bool Wrap;
     }
 
@@ -184,7 +207,7 @@ internal sealed unsafe class TextureCache : IDisposable
 
         public bool Done { get; private set; }
 
-        public long Bytes => (long)Image.Width * Image.Height * 4;
+        public long Bytes => Image.ByteCount;
 
         public bool LevelsReady => _levels is { IsCompleted: true };
 

@@ -11,28 +11,41 @@ namespace Stovetop.Engine.Resources;
 /// A missing or broken file is logged once with its path and drawn as <see cref="PlaceholderImage"/>.
 /// <para>Memory is bounded: <see cref="EndFrame"/> drops pictures no one has asked for in a while, and the
 /// least recently used ones while the cache holds more than <see cref="Budget"/> bytes; a dropped picture is
-/// rasterized again when it is needed, into a buffer of the pictures dropped before it. Whoever keeps a
-/// picture (a GPU copy) lets go of it on <see cref="Evicted"/>: its pixels go to the next rasterization.</para>
+/// rasterized again when it is needed. Whoever keeps a picture (a GPU copy) lets go of it on
+/// <see cref="Evicted"/>. A picture that has its GPU copy needs its pixels no longer: after
+/// <see cref="ReleasePixels"/> the cache keeps the picture (its size, its density) without them and counts
+/// the GPU copy's bytes instead. Released pixels, and those of dropped pictures, are kept a short while for
+/// the next rasterization of the same size (a pop-in growing through the same sizes).</para>
 /// <para>Pictures needed later can be made ahead on worker threads with <see cref="Prefetch"/>; they join
 /// the cache at the next <see cref="EndFrame"/>. Everything else is main thread only.</para>
 /// </summary>
 public sealed partial class ImageCache : IDisposable
 {
-    /// <summary>What the cache may hold before it drops its least recently used pictures.</summary>
-    public const long DefaultBudget = 48L << 20;
+    /// <summary>
+    /// What the cache may hold before it drops its least recently used pictures: about what a level's pictures
+    /// take on the GPU with their mipmaps, so that a level's own pictures are not dropped and made again.
+    /// </summary>
+    public const long DefaultBudget = 64L << 20;
 
     /// <summary>Frames a picture may go unasked before it is dropped, whatever the budget (half a minute at 60 Hz).</summary>
     public const int StaleFrames = 1800;
+
+    /// <summary>Bytes of freed pixel buffers kept for reuse (for about a second or two, see <see cref="PixelPool.Age"/>).</summary>
+    public const long PoolCapacity = 8L << 20;
+
+    /// <summary>Frames an outgrown picture (see <see cref="Outgrown"/>) may go unasked before it is dropped (two seconds).</summary>
+    public const int OutgrownFrames = 120;
 
     private readonly ContentRoot _root;
     private readonly ILog _log;
     private readonly Dictionary<string, ImageId> _ids = new(StringComparer.Ordinal);
     private readonly List<ImageSource> _sources = [new ImageSource("")]; // id 0 is "no image"
     private readonly Dictionary<ImageKey, Held> _images = new();
+    private readonly Dictionary<RasterImage, ImageKey> _owners = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<ImageKey, Task<RasterImage?>> _pending = new();
     private readonly ConcurrentQueue<ImageKey> _finished = new();
     private readonly List<ImageKey> _drop = new();
-    private readonly PixelPool _pool = new(DefaultBudget / 2);
+    private readonly PixelPool _pool = new(PoolCapacity);
     private long _frame;
     private long _bytes;
 
@@ -44,20 +57,26 @@ public sealed partial class ImageCache : IDisposable
 
     public ContentRoot Root => _root;
 
-    /// <summary>Raised for every picture dropped by <see cref="Reload"/> or <see cref="Clear"/>, so textures made from it can go.</summary>
+    /// <summary>Raised for every picture dropped (by <see cref="EndFrame"/>, <see cref="Reload"/> or <see cref="Clear"/>), so textures made from it can go.</summary>
     public event Action<RasterImage>? Evicted;
 
     /// <summary>How many rasterizations are held.</summary>
     public int Count => _images.Count;
 
-    /// <summary>Bytes of pixels held (the pictures the cache owns; a bitmap shared by every density counts once a density).</summary>
+    /// <summary>
+    /// Bytes the held pictures take: their pixels, or for a picture whose pixels were released its GPU
+    /// copy's bytes (a bitmap shared by every density counts once a density).
+    /// </summary>
     public long Bytes => _bytes;
+
+    /// <summary>Bytes of pixel buffers kept for reuse, besides <see cref="Bytes"/>.</summary>
+    public long PooledBytes => _pool.Held;
 
     /// <summary>Bytes the cache tries to stay under; pictures asked for this frame or the last are kept regardless.</summary>
     public long Budget { get; set; } = DefaultBudget;
 
-    /// <summary>Pictures made on the caller's thread since the cache was made (each a wait for whoever asked).</summary>
-    public int MadeOnTheSpot { get; private set; }
+    /// <summary>Pictures <see cref="Get"/> had to make itself, the caller waiting (the rest came from workers).</summary>
+    public int MadeHere { get; private set; }
 
     /// <summary>Rasterizations running on worker threads.</summary>
     public int Pending => _pending.Count;
@@ -89,6 +108,7 @@ public sealed partial class ImageCache : IDisposable
         if (_images.TryGetValue(key, out var held))
         {
             held.LastUsed = _frame;
+            held.Outgrown = false;
             return held.Image;
         }
         // Being made on a worker: wait for it rather than drawing it twice.
@@ -96,7 +116,7 @@ public sealed partial class ImageCache : IDisposable
         if (image == null)
         {
             image = Make(Source(id), bucket);
-            MadeOnTheSpot++;
+            MadeHere++;
         }
         Add(key, image);
         return image;
@@ -107,6 +127,7 @@ public sealed partial class ImageCache : IDisposable
         if (_images.TryGetValue(key, out var held))
         {
             held.LastUsed = _frame;
+            held.Outgrown = false;
             image = held.Image;
             return true;
         }
@@ -163,10 +184,11 @@ public sealed partial class ImageCache : IDisposable
             else Add(key, image, _frame);
         }
         _frame++;
+        if (_frame % 60 == 0) _pool.Age();
         if (_bytes <= Budget && _frame % 60 != 0) return;
         _drop.Clear();
         foreach (var (key, held) in _images)
-            if (_frame - held.LastUsed > StaleFrames) _drop.Add(key);
+            if (_frame - held.LastUsed > (held.Outgrown ? OutgrownFrames : StaleFrames)) _drop.Add(key);
         foreach (var key in _drop) Drop(key);
         if (_bytes <= Budget) return;
         _drop.Clear();
@@ -180,19 +202,49 @@ public sealed partial class ImageCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// Says that a sprite of <paramref name="id"/> now draws its picture at <paramref name="bucket"/>, which
+    /// serves every smaller size (a stage wipe grows through a dozen sizes, some made ahead and outrun before
+    /// they were ever drawn, and afterwards draws only its largest): the smaller pictures of the file, unless
+    /// asked for again, are dropped after <see cref="OutgrownFrames"/> frames instead of <see cref="StaleFrames"/>.
+    /// </summary>
+    public void Outgrown(ImageId id, int bucket)
+    {
+        foreach (var (key, held) in _images)
+            if (key.Image == id && key.Bucket < bucket) held.Outgrown = true;
+    }
+
+    /// <summary>
+    /// <paramref name="image"/> now lives in a GPU copy of <paramref name="gpuBytes"/>: the cache lets its
+    /// pixels go and counts those bytes in their place. Only pictures rasterized for the cache alone let go
+    /// (a bitmap serves every density from one buffer, a placeholder is tiny); false when nothing was released.
+    /// </summary>
+    public bool ReleasePixels(RasterImage image, long gpuBytes)
+    {
+        if (!_owners.TryGetValue(image, out var key) || !_images.TryGetValue(key, out var held)) return false;
+        if (held.Image.ReleasePixels() is not { } pixels) return false;
+        _pool.Return(pixels);
+        _bytes += gpuBytes - held.Bytes;
+        held.Bytes = gpuBytes;
+        return true;
+    }
+
     private void Add(ImageKey key, RasterImage image, long? lastUsed = null)
     {
         var owned = !image.IsPlaceholder && !ReferenceEquals(image, Source(key.Image).Bitmap);
-        _images.Add(key, new Held(image, owned) { LastUsed = lastUsed ?? _frame });
-        _bytes += image.Pixels.Length;
+        _images.Add(key, new Held(image, owned) { LastUsed = lastUsed ?? _frame, Bytes = image.ByteCount });
+        if (owned) _owners[image] = key;
+        _bytes += image.ByteCount;
     }
 
     private void Drop(ImageKey key)
     {
         if (!_images.Remove(key, out var held)) return;
-        _bytes -= held.Image.Pixels.Length;
+        _bytes -= held.Bytes;
         Evicted?.Invoke(held.Image);
-        if (held.Owned) _pool.Return(held.Image.Pixels);
+        if (!held.Owned) return;
+        _owners.Remove(held.Image);
+        if (held.Image.ReleasePixels() is { } pixels) _pool.Return(pixels);
     }
 
     /// <summary>Waits for the workers still drawing <paramref name="id"/> (all files when null) and forgets their results.</summary>
@@ -307,5 +359,11 @@ public sealed partial class ImageCache : IDisposable
         public bool Owned { get; } = owned;
 
         public long LastUsed { get; set; }
+
+        /// <summary>Drawn in a denser picture by whoever drew it: kept only while asked for.</summary>
+        public bool Outgrown { get; set; }
+
+        /// <summary>What it counts against the budget: its pixels, or its GPU copy once they were released.</summary>
+        public long Bytes { get; set; }
     }
 }

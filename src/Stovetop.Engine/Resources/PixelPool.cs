@@ -1,13 +1,17 @@
 namespace Stovetop.Engine.Resources;
 
 /// <summary>
-/// Pixel buffers of dropped pictures kept for the next picture of the same size, so that drawing a picture
-/// again after it was dropped (or a pop-in growing through the same sizes) reuses its large buffer instead of
-/// making the collector find a new one. Holds at most <see cref="Capacity"/> bytes. Safe from any thread.
+/// Pixel buffers of released or dropped pictures kept for the next picture of the same size, so that a pop-in
+/// growing through the same sizes, or a picture drawn again soon after it was dropped, reuses its large buffer
+/// instead of making the collector find a new one. Holds at most <see cref="Capacity"/> bytes, and only for a
+/// short while: a buffer no one asked for over two calls of <see cref="Age"/> is let go, so that buffers of
+/// sizes never asked for again do not sit in memory for the rest of the game. Safe from any thread.
 /// </summary>
 public sealed class PixelPool(long capacity)
 {
-    private readonly Dictionary<int, Stack<byte[]>> _free = new();
+    // Buffers returned since the last Age, and those returned before it; Age lets the older ones go.
+    private Dictionary<int, Stack<byte[]>> _fresh = new();
+    private Dictionary<int, Stack<byte[]>> _older = new();
     private readonly object _gate = new();
     private long _held;
 
@@ -31,10 +35,10 @@ public sealed class PixelPool(long capacity)
     {
         lock (_gate)
         {
-            if (_free.TryGetValue(length, out var stack) && stack.Count > 0)
+            if ((Take(_fresh, length) ?? Take(_older, length)) is { } buffer)
             {
                 _held -= length;
-                return stack.Pop();
+                return buffer;
             }
         }
         return GC.AllocateUninitializedArray<byte>(length, pinned: true);
@@ -46,9 +50,21 @@ public sealed class PixelPool(long capacity)
         lock (_gate)
         {
             if (_held + buffer.Length > capacity) return;
-            if (!_free.TryGetValue(buffer.Length, out var stack)) _free[buffer.Length] = stack = new Stack<byte[]>();
+            if (!_fresh.TryGetValue(buffer.Length, out var stack)) _fresh[buffer.Length] = stack = new Stack<byte[]>();
             stack.Push(buffer);
             _held += buffer.Length;
+        }
+    }
+
+    /// <summary>Lets go of the buffers returned before the previous call and not asked for since.</summary>
+    public void Age()
+    {
+        lock (_gate)
+        {
+            foreach (var stack in _older.Values)
+                foreach (var buffer in stack) _held -= buffer.Length;
+            (_older, _fresh) = (_fresh, _older);
+            _fresh.Clear();
         }
     }
 
@@ -56,8 +72,12 @@ public sealed class PixelPool(long capacity)
     {
         lock (_gate)
         {
-            _free.Clear();
+            _fresh.Clear();
+            _older.Clear();
             _held = 0;
         }
     }
+
+    private static byte[]? Take(Dictionary<int, Stack<byte[]>> buffers, int length) =>
+        buffers.TryGetValue(length, out var stack) && stack.Count > 0 ? stack.Pop() : null;
 }

@@ -16,7 +16,7 @@ public sealed class RasterImage
         Path = path;
         Width = width;
         Height = height;
-        Pixels = pixels;
+        _pixels = pixels;
         PixelsPerUnit = pixelsPerUnit;
         SizeInUnits = sizeInUnits;
         IsPlaceholder = isPlaceholder;
@@ -29,8 +29,27 @@ public sealed class RasterImage
 
     public int Height { get; }
 
-    /// <summary>Premultiplied RGBA bytes. Code that paints into them calls <see cref="MarkChanged"/>.</summary>
-    public byte[] Pixels { get; }
+    private byte[]? _pixels;
+
+    /// <summary>
+    /// Premultiplied RGBA bytes. Code that paints into them calls <see cref="MarkChanged"/>. Gone once
+    /// <see cref="ReleasePixels"/> handed them on (the picture lives on as its GPU copy alone).
+    /// </summary>
+    public byte[] Pixels => _pixels ?? throw new InvalidOperationException($"{this} has let its pixels go: it is drawn from its GPU copy");
+
+    /// <summary>False once the pixels were let go.</summary>
+    public bool HasPixels => _pixels != null;
+
+    /// <summary>Bytes of its pixels (also after they were let go).</summary>
+    public int ByteCount => Width * Height * 4;
+
+    /// <summary>Takes the pixels away (for the next rasterization to reuse); null when they were taken already.</summary>
+    internal byte[]? ReleasePixels()
+    {
+        var pixels = _pixels;
+        _pixels = null;
+        return pixels;
+    }
 
     /// <summary>The density it was made at: pixels per world unit.</summary>
     public float PixelsPerUnit { get; }
@@ -53,5 +72,5 @@ public sealed class RasterImage
         return (Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
     }
 
-    public override string ToString() => $"RasterImage({Path}, {Width}x{Height}{(IsPlaceholder ? ", placeholder" : "")})";
+    public override string ToString() => $"RasterImage({Path}, {Width}x{Height}{(IsPlaceholder ? ", placeholder" : "")}{(HasPixels ? "" : ", on the GPU only")})";
 }

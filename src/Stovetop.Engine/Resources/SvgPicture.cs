@@ -9,16 +9,16 @@ namespace Stovetop.Engine.Resources;
 /// <summary>
 /// One parsed SVG file, kept so that it can be rasterized again at another density without parsing.
 /// Its size in world units comes from the viewBox: 1 unit = 100 px of viewBox.
+/// Only the drawing library's recorded picture is kept: the parsed document and its drawing model are
+/// large object graphs (several times the file's size) that drawing again never looks at.
 /// </summary>
 public sealed class SvgPicture : IDisposable
 {
-    private readonly SKSvg _svg;
     private readonly SKPicture _picture;
     private readonly SKRect _bounds;
 
-    private SvgPicture(SKSvg svg, SKPicture picture, SKRect bounds, Vector2 sizeInUnits)
+    private SvgPicture(SKPicture picture, SKRect bounds, Vector2 sizeInUnits)
     {
-        _svg = svg;
         _picture = picture;
         _bounds = bounds;
         SizeInUnits = sizeInUnits;
@@ -61,7 +61,13 @@ public sealed class SvgPicture : IDisposable
             svg.Dispose();
             throw new InvalidDataException($"'{file}' has no size (give the svg a viewBox)");
         }
-        return new SvgPicture(svg, picture, cull, units);
+        // The document's picture goes with the document; a copy recorded from it holds the same drawing
+        // commands (a reference to them, not the document) and outlives it.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(cull).DrawPicture(picture);
+        var kept = recorder.EndRecording();
+        svg.Dispose();
+        return new SvgPicture(kept, cull, units);
     }
 
     /// <summary>
@@ -95,7 +101,7 @@ public sealed class SvgPicture : IDisposable
         return new RasterImage(path, w, h, pixels, ppu, SizeInUnits);
     }
 
-    public void Dispose() => _svg.Dispose();
+    public void Dispose() => _picture.Dispose();
 
     /// <summary>
     /// Parses and draws a tiny picture, so the SVG and drawing libraries are loaded and compiled before the
