@@ -48,6 +48,7 @@ internal static class DesktopSession
         }
 
         using var log = new Log(dataDir);
+        Launch.Mark("log");
         ContentRoot content;
         try
         {
@@ -59,6 +60,7 @@ internal static class DesktopSession
             log.Error(e.Message);
             return ExitFailed;
         }
+        Launch.Mark("content");
         if (options.Validate) return ContentSession.Validate(content, log);
         if (options.Level is { } asked && AutoplayRun.NotBuiltYet(content, log, asked) is { } notBuilt)
         {
@@ -78,6 +80,7 @@ internal static class DesktopSession
             return ExitFailed;
         }
         using var held = instance;
+        Launch.Mark("lock");
         if (locked.Length > 0) log.Warn(locked);
         // The walkthrough runs write the session's analytics into the data directory: one program at a time.
         if (options.AutoplayAll) return AutoplayRun.All(content, dataDir, log, options);
@@ -105,6 +108,7 @@ internal static class DesktopSession
         package.Install();
         package.AddDialogs(host);
         package.AttachAdOverlay(host);
+        Launch.Mark("services");
         log.Info($"stovetop {app.Version}: data in {dataDir}, content in {content}, seed {host.Random.Seed}");
 
         var exit = ExitOk;
@@ -152,7 +156,9 @@ internal static class DesktopSession
         // Raylib writes its own capture files into the working directory it starts in; keep them in ours.
         Directory.SetCurrentDirectory(dataDir);
         var fontAtlases = FontSet.Prepare(content);
+        Launch.Mark("window asked");
         using var window = new DesktopWindow(new WindowPlacement(prefs), "Stovetop");
+        Launch.Mark("window");
         X11Watch.Install(
             error =>
             {
@@ -170,6 +176,7 @@ internal static class DesktopSession
         using var screenSaver = new ScreenSaver(log);
         using var textures = new TextureCache();
         using var fonts = new FontSet(fontAtlases.GetAwaiter().GetResult(), log);
+        Launch.Mark("fonts");
         images.Evicted += textures.Evict;
         host.Services.Set<IHapticsBackend>(haptics);
 
@@ -177,7 +184,9 @@ internal static class DesktopSession
         using var masks = new MaskLayers();
         using var scratches = new ScratchTextures();
         host.Services.Set<IAudioBackend>(audio);
+        Launch.Mark("audio");
         var autoplay = LoadFirstScene(host, options);
+        Launch.Mark("scene");
         using var watcher = options.Watch ? ContentSession.Watch(host, host.Services.Get<ContentResources>(), images) : null;
 
         var sprites = new SpriteTextures(images, textures);

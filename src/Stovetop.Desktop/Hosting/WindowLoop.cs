@@ -58,6 +58,7 @@ internal sealed class WindowLoop(
 
             host.Step(dt);
             hooks.AfterStep?.Invoke(dt);
+            if (FramesRun == 0) Launch.Mark("stepped");
             FramesRun++;
             var last = frames != null && FramesRun >= frames;
 
@@ -69,9 +70,10 @@ internal sealed class WindowLoop(
                 _raylibCaptures.Expect();
             }
             if (last && screenshot != null) ScreenshotSaved = Screenshot.Save(screenshot, log);
+            if (FramesRun == 1) Launch.Mark("drawn");
             Raylib.EndDrawing();
             _raylibCaptures.AfterFrame();
-            if (FramesRun == 1) log.Info($"first frame shown {Launch.Elapsed.TotalSeconds:0.000} s after launch");
+            if (FramesRun == 1) log.Info($"first frame shown {Launch.Elapsed.TotalSeconds:0.000} s after launch ({Launch.Timeline()})");
 
             if (last) break;
         }

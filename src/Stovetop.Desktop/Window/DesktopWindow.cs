@@ -19,6 +19,7 @@ internal sealed class DesktopWindow : IDisposable
         SoftwareRasterizer.Tune();
         Raylib.SetConfigFlags(Flags(Multisampling.Wanted(placement.Prefs)) | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(450, 800, title);
+        Hosting.Launch.Mark("InitWindow");
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
         // Esc belongs to the game (pause), not to raylib's "close the window".
         Raylib.SetExitKey(KeyboardKey.Null);
