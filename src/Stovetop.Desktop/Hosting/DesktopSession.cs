@@ -62,7 +62,12 @@ internal static class DesktopSession
         }
         Launch.Mark("content");
         if (options.Validate) return ContentSession.Validate(content, log);
-        if (options.Level is { } asked && AutoplayRun.NotBuiltYet(content, log, asked) is { } notBuilt)
+        var windowed = !options.Headless && !options.AutoplayAll;
+        // The glyph atlases need only the font files: they are made on workers while the rest starts.
+        var fontAtlases = windowed ? FontSet.Prepare(content) : null;
+        // In the window the level asked for is checked from the files read while the window opens (hidden
+        // until the answer is in), so a level that is not built yet never shows one.
+        if (!windowed && options.Level is { } asked && AutoplayRun.NotBuiltYet(content, log, asked) is { } notBuilt)
         {
             log.Error(notBuilt);
             return ExitFailed;
@@ -88,17 +93,45 @@ internal static class DesktopSession
         var screenshot = options.Screenshot == null ? null : Path.GetFullPath(options.Screenshot);
 
         using var stop = new StopSignal();
+        var prefs = new JsonPreferences(dataDir, log);
+        using var images = new ImageCache(content, log);
+        var sprites = new SpriteLibrary(images);
+        var resources = ContentSession.CreateResources(content, sprites, log);
+        // The first scene's files are read on a worker while the window opens; the resources are the
+        // worker's alone until it is done.
+        var firstContent = Task.Run(() => FirstContent.Read(resources, options));
+        DesktopWindow? opened;
+        try
+        {
+            opened = windowed ? OpenWindow(prefs, dataDir) : null;
+        }
+        catch (InvalidOperationException e)
+        {
+            firstContent.Wait();
+            log.Error($"the game stopped on an error: {e.Message}");
+            return ExitFailed;
+        }
+        using var window = opened;
+        if (firstContent.GetAwaiter().GetResult() is { } notYet)
+        {
+            log.Error(notYet);
+            return ExitFailed;
+        }
+        Launch.Mark("content read");
+        // Shown once it is sure to be used, well before the first frame, so that it has the focus by then.
+        window?.Show();
+
         var host = new GameHost(log);
         if (options.Seed is { } seed) host.Random = new GameRandom(seed);
-        var prefs = new JsonPreferences(dataDir, log);
         host.Prefs = prefs;
         var app = new AppServices(log);
         var saves = new SaveWatch(prefs, app.Toasts);
         saves.AtStart();
-        using var images = new ImageCache(content, log);
         var pause = new PauseHook(log);
         host.Services.Set(content);
         host.Services.Set(images);
+        host.Services.Set(sprites);
+        host.Services.Set(resources);
         host.Services.Set<IAppServices>(app);
         host.Services.Set(pause);
         if (!options.Headless) host.Services.Set<IClipboard>(new RaylibClipboard());
@@ -116,7 +149,7 @@ internal static class DesktopSession
         {
             exit = options.Headless
                 ? RunHeadless(host, app, saves, options, stop)
-                : RunWindow(host, app, pause, prefs, saves, images, content, dataDir, log, options, screenshot, stop);
+                : RunWindow(window!, fontAtlases!, host, app, pause, prefs, saves, images, dataDir, log, options, screenshot, stop);
         }
         catch (Exception e)
         {
@@ -150,15 +183,21 @@ internal static class DesktopSession
         return autoplay?.Result is { Won: false } ? ExitFailed : ExitOk;
     }
 
-    private static int RunWindow(GameHost host, AppServices app, PauseHook pause, JsonPreferences prefs, SaveWatch saves, ImageCache images,
-        ContentRoot content, string dataDir, ILog log, LaunchOptions options, string? screenshot, StopSignal stop)
+    /// <summary>Opens the game's window, still hidden, at its real size.</summary>
+    private static DesktopWindow OpenWindow(JsonPreferences prefs, string dataDir)
     {
         // Raylib writes its own capture files into the working directory it starts in; keep them in ours.
         Directory.SetCurrentDirectory(dataDir);
-        var fontAtlases = FontSet.Prepare(content);
         Launch.Mark("window asked");
-        using var window = new DesktopWindow(new WindowPlacement(prefs), "Stovetop");
+        var window = new DesktopWindow(new WindowPlacement(prefs), "Stovetop");
         Launch.Mark("window");
+        return window;
+    }
+
+    private static int RunWindow(DesktopWindow window, Task<FontAtlas[]> fontAtlases, GameHost host, AppServices app, PauseHook pause,
+        JsonPreferences prefs, SaveWatch saves, ImageCache images, string dataDir, ILog log, LaunchOptions options, string? screenshot,
+        StopSignal stop)
+    {
         X11Watch.Install(
             error =>
             {
@@ -252,11 +291,8 @@ internal static class DesktopSession
     /// </summary>
     private static AutoPlayDriver? LoadFirstScene(GameHost host, LaunchOptions options)
     {
-        var images = host.Services.Get<ImageCache>();
-        var sprites = host.Services.TryGet<SpriteLibrary>() ?? new SpriteLibrary(images);
-        host.Services.Set(sprites);
-        var resources = ContentSession.CreateResources(host.Services.Get<ContentRoot>(), sprites, host.Log);
-        host.Services.Set(resources);
+        var sprites = host.Services.Get<SpriteLibrary>();
+        var resources = host.Services.Get<ContentResources>();
         if (options.Level != null) return AutoplayRun.OpenLevel(host, options);
         if (!options.RenderCheck && options.Example == null && GameScenes.Start(host, resources)) return null;
         if (options.Example == Stovetop.Examples.DragOntoTargetExample.Name)

@@ -5,7 +5,8 @@ namespace Stovetop.Desktop.Window;
 
 /// <summary>
 /// The raylib window: resizable, HiDPI aware, portrait by default (85% of the monitor's height at 9:16,
-/// or the size remembered from last time), F11 toggling a borderless fullscreen.
+/// or the size remembered from last time), F11 toggling a borderless fullscreen. It opens hidden and
+/// shows on <see cref="Show"/>.
 /// </summary>
 internal sealed class DesktopWindow : IDisposable
 {
@@ -33,9 +34,14 @@ internal sealed class DesktopWindow : IDisposable
         Raylib.SetWindowPosition((int)(monitorPos.X + (monitorSize.X - size.X) / 2), (int)(monitorPos.Y + (monitorSize.Y - size.Y) / 2));
         var refresh = Raylib.GetMonitorRefreshRate(monitor);
         Raylib.SetTargetFPS(refresh is >= 30 and <= 360 ? refresh : 60);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         _windowedSize = size;
     }
+
+    /// <summary>
+    /// Puts the window on the screen. It opens hidden, already at its size, so the program can finish its
+    /// checks (and give up without a window flashing by) and no one sees it at the wrong size.
+    /// </summary>
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     /// <summary>How the game's window is made (the drawing benchmark opens its window the same way).</summary>
     public static ConfigFlags Flags(bool multisampled) =>
