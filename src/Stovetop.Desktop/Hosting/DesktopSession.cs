@@ -158,6 +158,8 @@ internal static class DesktopSession
         }
         finally
         {
+            // The window remembers its size in the preferences as it closes.
+            window?.Dispose();
             prefs.Save();
         }
         if (stop.Reason is { } reason) log.Info($"stopped by {reason}; progress saved");

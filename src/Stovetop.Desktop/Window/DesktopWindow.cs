@@ -12,6 +12,7 @@ internal sealed class DesktopWindow : IDisposable
 {
     private readonly WindowPlacement _placement;
     private Vector2 _windowedSize;
+    private bool _closed;
 
     public DesktopWindow(WindowPlacement placement, string title)
     {
@@ -68,6 +69,8 @@ internal sealed class DesktopWindow : IDisposable
 
     public void Dispose()
     {
+        if (_closed) return;
+        _closed = true;
         _placement.Remember(_windowedSize);
         Raylib.CloseWindow();
     }
