@@ -112,6 +112,9 @@ internal static class DesktopSession
             return ExitFailed;
         }
         using var window = opened;
+        // The glyph atlases go up to the GPU while the worker may still be reading.
+        using var fonts = window != null ? new FontSet(fontAtlases!.GetAwaiter().GetResult(), log) : null;
+        Launch.Mark("fonts");
         if (firstContent.GetAwaiter().GetResult() is { } notYet)
         {
             log.Error(notYet);
@@ -149,7 +152,7 @@ internal static class DesktopSession
         {
             exit = options.Headless
                 ? RunHeadless(host, app, saves, options, stop)
-                : RunWindow(window!, fontAtlases!, host, app, pause, prefs, saves, images, dataDir, log, options, screenshot, stop);
+                : RunWindow(window!, fonts!, host, app, pause, prefs, saves, images, dataDir, log, options, screenshot, stop);
         }
         catch (Exception e)
         {
@@ -158,7 +161,8 @@ internal static class DesktopSession
         }
         finally
         {
-            // The window remembers its size in the preferences as it closes.
+            // The window remembers its size in the preferences as it closes; the fonts' textures go before it.
+            fonts?.Dispose();
             window?.Dispose();
             prefs.Save();
         }
@@ -196,7 +200,7 @@ internal static class DesktopSession
         return window;
     }
 
-    private static int RunWindow(DesktopWindow window, Task<FontAtlas[]> fontAtlases, GameHost host, AppServices app, PauseHook pause,
+    private static int RunWindow(DesktopWindow window, FontSet fonts, GameHost host, AppServices app, PauseHook pause,
         JsonPreferences prefs, SaveWatch saves, ImageCache images, string dataDir, ILog log, LaunchOptions options, string? screenshot,
         StopSignal stop)
     {
@@ -216,8 +220,6 @@ internal static class DesktopSession
         // After the pad's SDL, so it goes first (the pad's SDL_Quit ends all of SDL).
         using var screenSaver = new ScreenSaver(log);
         using var textures = new TextureCache();
-        using var fonts = new FontSet(fontAtlases.GetAwaiter().GetResult(), log);
-        Launch.Mark("fonts");
         images.Evicted += textures.Evict;
         host.Services.Set<IHapticsBackend>(haptics);
 
