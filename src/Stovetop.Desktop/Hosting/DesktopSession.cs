@@ -204,6 +204,8 @@ internal static class DesktopSession
         JsonPreferences prefs, SaveWatch saves, ImageCache images, string dataDir, ILog log, LaunchOptions options, string? screenshot,
         StopSignal stop)
     {
+        // The sound device needs nothing of the window or the pad: it starts on a worker while they do.
+        var audioStart = Task.Run(() => new RaylibAudioBackend(log));
         X11Watch.Install(
             error =>
             {
@@ -223,7 +225,7 @@ internal static class DesktopSession
         images.Evicted += textures.Evict;
         host.Services.Set<IHapticsBackend>(haptics);
 
-        using var audio = new RaylibAudioBackend(log);
+        using var audio = audioStart.GetAwaiter().GetResult();
         using var masks = new MaskLayers();
         using var scratches = new ScratchTextures();
         host.Services.Set<IAudioBackend>(audio);
