@@ -40,6 +40,10 @@ internal static partial class Launch
         return text.ToString();
     }
 
+    /// <summary>The collections so far and how long they held the program up: "gen 0/1/2 collections 5/3/1, 98 ms paused".</summary>
+    public static string Collections() =>
+        $"gen 0/1/2 collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}, {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms paused";
+
     /// <summary>
     /// Seconds from the process's start to now, paired with the stopwatch reading of now. On Linux the start
     /// is field 22 of /proc/self/stat, in clock ticks on the boot-time clock; elsewhere the runtime's own

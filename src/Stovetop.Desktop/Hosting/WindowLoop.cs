@@ -73,7 +73,7 @@ internal sealed class WindowLoop(
             if (FramesRun == 1) Launch.Mark("drawn");
             Raylib.EndDrawing();
             _raylibCaptures.AfterFrame();
-            if (FramesRun == 1) log.Info($"first frame shown {Launch.Elapsed.TotalSeconds:0.000} s after launch ({Launch.Timeline()})");
+            if (FramesRun == 1) log.Info($"first frame shown {Launch.Elapsed.TotalSeconds:0.000} s after launch ({Launch.Timeline()}); {Launch.Collections()}");
 
             if (last) break;
         }
