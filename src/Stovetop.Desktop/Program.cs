@@ -1,6 +1,7 @@
 using Stovetop.Desktop.CommandLine;
 using Stovetop.Desktop.Hosting;
 
+Launch.Mark("main");
 LaunchOptions options;
 try
 {

@@ -48,6 +48,7 @@ internal static class DesktopSession
         }
 
         using var log = new Log(dataDir);
+        Launch.Mark("log");
         ContentRoot content;
         try
         {
@@ -59,8 +60,14 @@ internal static class DesktopSession
             log.Error(e.Message);
             return ExitFailed;
         }
+        Launch.Mark("content");
         if (options.Validate) return ContentSession.Validate(content, log);
-        if (options.Level is { } asked && AutoplayRun.NotBuiltYet(content, log, asked) is { } notBuilt)
+        var windowed = !options.Headless && !options.AutoplayAll;
+        // The glyph atlases need only the font files: they are made on workers while the rest starts.
+        var fontAtlases = windowed ? FontSet.Prepare(content) : null;
+        // In the window the level asked for is checked from the files read while the window opens (hidden
+        // until the answer is in), so a level that is not built yet never shows one.
+        if (!windowed && options.Level is { } asked && AutoplayRun.NotBuiltYet(content, log, asked) is { } notBuilt)
         {
             log.Error(notBuilt);
             return ExitFailed;
@@ -78,6 +85,7 @@ internal static class DesktopSession
             return ExitFailed;
         }
         using var held = instance;
+        Launch.Mark("lock");
         if (locked.Length > 0) log.Warn(locked);
         // The walkthrough runs write the session's analytics into the data directory: one program at a time.
         if (options.AutoplayAll) return AutoplayRun.All(content, dataDir, log, options);
@@ -85,19 +93,50 @@ internal static class DesktopSession
         var screenshot = options.Screenshot == null ? null : Path.GetFullPath(options.Screenshot);
 
         using var stop = new StopSignal();
+        var prefs = new JsonPreferences(dataDir, log);
+        using var images = new ImageCache(content, log);
+        var sprites = new SpriteLibrary(images);
+        var resources = ContentSession.CreateResources(content, sprites, log);
+        // The first scene's files are read on a worker while the window opens; the resources are the
+        // worker's alone until it is done.
+        var firstContent = Task.Run(() => FirstContent.Read(resources, options));
+        DesktopWindow? opened;
+        try
+        {
+            opened = windowed ? OpenWindow(prefs, dataDir) : null;
+        }
+        catch (InvalidOperationException e)
+        {
+            firstContent.Wait();
+            log.Error($"the game stopped on an error: {e.Message}");
+            return ExitFailed;
+        }
+        using var window = opened;
+        // The glyph atlases go up to the GPU while the worker may still be reading.
+        using var fonts = window != null ? new FontSet(fontAtlases!.GetAwaiter().GetResult(), log) : null;
+        Launch.Mark("fonts");
+        if (firstContent.GetAwaiter().GetResult() is { } notYet)
+        {
+            log.Error(notYet);
+            return ExitFailed;
+        }
+        Launch.Mark("content read");
+        // Shown once it is sure to be used, well before the first frame, so that it has the focus by then.
+        window?.Show();
+
         var host = new GameHost(log);
         // In the window a level's first collection would be a hitch; it is taken while the level loads.
         host.Scenes.CollectAfterLoad = !options.Headless;
         if (options.Seed is { } seed) host.Random = new GameRandom(seed);
-        var prefs = new JsonPreferences(dataDir, log);
         host.Prefs = prefs;
         var app = new AppServices(log);
         var saves = new SaveWatch(prefs, app.Toasts);
         saves.AtStart();
-        using var images = new ImageCache(content, log);
         var pause = new PauseHook(log);
         host.Services.Set(content);
         host.Services.Set(images);
+        host.Services.Set(sprites);
+        host.Services.Set(resources);
         host.Services.Set<IAppServices>(app);
         host.Services.Set(pause);
         if (!options.Headless) host.Services.Set<IClipboard>(new RaylibClipboard());
@@ -107,6 +146,7 @@ internal static class DesktopSession
         package.Install();
         package.AddDialogs(host);
         package.AttachAdOverlay(host);
+        Launch.Mark("services");
         log.Info($"stovetop {app.Version}: data in {dataDir}, content in {content}, seed {host.Random.Seed}");
 
         var exit = ExitOk;
@@ -114,7 +154,7 @@ internal static class DesktopSession
         {
             exit = options.Headless
                 ? RunHeadless(host, app, saves, options, stop)
-                : RunWindow(host, app, pause, prefs, saves, images, content, dataDir, log, options, screenshot, stop);
+                : RunWindow(window!, fonts!, host, app, pause, prefs, saves, images, dataDir, log, options, screenshot, stop);
         }
         catch (Exception e)
         {
@@ -123,6 +163,9 @@ internal static class DesktopSession
         }
         finally
         {
+            // The window remembers its size in the preferences as it closes; the fonts' textures go before it.
+            fonts?.Dispose();
+            window?.Dispose();
             prefs.Save();
         }
         if (stop.Reason is { } reason) log.Info($"stopped by {reason}; progress saved");
@@ -148,13 +191,23 @@ internal static class DesktopSession
         return autoplay?.Result is { Won: false } ? ExitFailed : ExitOk;
     }
 
-    private static int RunWindow(GameHost host, AppServices app, PauseHook pause, JsonPreferences prefs, SaveWatch saves, ImageCache images,
-        ContentRoot content, string dataDir, ILog log, LaunchOptions options, string? screenshot, StopSignal stop)
+    /// <summary>Opens the game's window, still hidden, at its real size.</summary>
+    private static DesktopWindow OpenWindow(JsonPreferences prefs, string dataDir)
     {
         // Raylib writes its own capture files into the working directory it starts in; keep them in ours.
         Directory.SetCurrentDirectory(dataDir);
-        var fontAtlases = FontSet.Prepare(content);
-        using var window = new DesktopWindow(new WindowPlacement(prefs), "Stovetop");
+        Launch.Mark("window asked");
+        var window = new DesktopWindow(new WindowPlacement(prefs), "Stovetop");
+        Launch.Mark("window");
+        return window;
+    }
+
+    private static int RunWindow(DesktopWindow window, FontSet fonts, GameHost host, AppServices app, PauseHook pause,
+        JsonPreferences prefs, SaveWatch saves, ImageCache images, string dataDir, ILog log, LaunchOptions options, string? screenshot,
+        StopSignal stop)
+    {
+        // The sound device needs nothing of the window or the pad: it starts on a worker while they do.
+        var audioStart = Task.Run(() => new RaylibAudioBackend(log));
         X11Watch.Install(
             error =>
             {
@@ -171,15 +224,16 @@ internal static class DesktopSession
         // After the pad's SDL, so it goes first (the pad's SDL_Quit ends all of SDL).
         using var screenSaver = new ScreenSaver(log);
         using var textures = new TextureCache();
-        using var fonts = new FontSet(fontAtlases.GetAwaiter().GetResult(), log);
         images.Evicted += textures.Evict;
         host.Services.Set<IHapticsBackend>(haptics);
 
-        using var audio = new RaylibAudioBackend(log);
+        using var audio = audioStart.GetAwaiter().GetResult();
         using var masks = new MaskLayers();
         using var scratches = new ScratchTextures();
         host.Services.Set<IAudioBackend>(audio);
+        Launch.Mark("audio");
         var autoplay = LoadFirstScene(host, options);
+        Launch.Mark("scene");
         using var watcher = options.Watch ? ContentSession.Watch(host, host.Services.Get<ContentResources>(), images) : null;
 
         var sprites = new SpriteTextures(images, textures);
@@ -245,11 +299,8 @@ internal static class DesktopSession
     /// </summary>
     private static AutoPlayDriver? LoadFirstScene(GameHost host, LaunchOptions options)
     {
-        var images = host.Services.Get<ImageCache>();
-        var sprites = host.Services.TryGet<SpriteLibrary>() ?? new SpriteLibrary(images);
-        host.Services.Set(sprites);
-        var resources = ContentSession.CreateResources(host.Services.Get<ContentRoot>(), sprites, host.Log);
-        host.Services.Set(resources);
+        var sprites = host.Services.Get<SpriteLibrary>();
+        var resources = host.Services.Get<ContentResources>();
         if (options.Level != null) return AutoplayRun.OpenLevel(host, options);
         if (!options.RenderCheck && options.Example == null && GameScenes.Start(host, resources)) return null;
         if (options.Example == Stovetop.Examples.DragOntoTargetExample.Name)

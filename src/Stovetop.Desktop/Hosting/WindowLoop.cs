@@ -75,6 +75,7 @@ internal sealed class WindowLoop(
             host.Step(dt);
             hooks.AfterStep?.Invoke(dt);
             FrameTrace.Stepped();
+            if (FramesRun == 0) Launch.Mark("stepped");
             FramesRun++;
             AllocationTrace.Frame = FramesRun;
             var last = frames != null && FramesRun >= frames;
@@ -88,9 +89,10 @@ internal sealed class WindowLoop(
                 _raylibCaptures.Expect();
             }
             if (last && screenshot != null) ScreenshotSaved = Screenshot.Save(screenshot, log);
+            if (FramesRun == 1) Launch.Mark("drawn");
             Raylib.EndDrawing();
             _raylibCaptures.AfterFrame();
-            if (FramesRun == 1) log.Info($"first frame shown {Launch.Elapsed.TotalSeconds:0.000} s after launch");
+            if (FramesRun == 1) log.Info($"first frame shown {Launch.Elapsed.TotalSeconds:0.000} s after launch ({Launch.Timeline()}); {Launch.Collections()}");
 
             if (last) break;
         }

@@ -5,7 +5,7 @@ using Stovetop.Engine.Resources;
 namespace Stovetop.Desktop.Rendering;
 
 /// <summary>
-/// One face read and rasterized into its glyph atlas (premultiplied RGBA) in memory, ready to upload; made
+/// One face read and rasterized into its glyph atlas (premultiplied grey and alpha, with its mipmaps) in memory, ready to upload; made
 /// without the window, so on any thread. <see cref="Problem"/> says why there is none.
 /// </summary>
 internal sealed unsafe class FontAtlas
@@ -50,6 +50,7 @@ internal sealed unsafe class FontAtlas
         Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
         Raylib.ImageAlphaPremultiply(ref atlas);
         AddMipmaps(ref atlas);
+        ToGrayAlpha(ref atlas);
         var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Glyphs = glyphs, Recs = recs };
         return new FontAtlas(path) { Font = font, Image = atlas, HeightPerEm = HeightPerEmOf(file) };
     }
@@ -60,6 +61,28 @@ internal sealed unsafe class FontAtlas
         var withLevels = Mipmaps.Build((byte*)image.Data, image.Width, image.Height);
         Raylib.UnloadImage(image);
         image = withLevels;
+    }
+
+    /// <summary>
+    /// Keeps two of the four channels: premultiplied white has its coverage in every channel, so grey and
+    /// alpha say all of it, and the GPU reads grey back into red, green and blue. Half the bytes to upload
+    /// while the first frame waits, and half the texture memory.
+    /// </summary>
+    private static void ToGrayAlpha(ref Image image)
+    {
+        long pixels = 0;
+        for (int level = 0, w = image.Width, h = image.Height; level < image.Mipmaps; level++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+            pixels += (long)w * h;
+        var rgba = (byte*)image.Data;
+        var grayAlpha = (byte*)Raylib.MemAlloc((uint)(pixels * 2));
+        for (long i = 0; i < pixels; i++)
+        {
+            grayAlpha[2 * i] = rgba[4 * i];
+            grayAlpha[2 * i + 1] = rgba[4 * i + 3];
+        }
+        Raylib.MemFree(image.Data);
+        image.Data = grayAlpha;
+        image.Format = PixelFormat.UncompressedGrayAlpha;
     }
 
     /// <summary>Ascent to descent in ems, from the font's own metrics (what raylib's size measures).</summary>

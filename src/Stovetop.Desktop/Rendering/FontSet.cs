@@ -39,8 +39,13 @@ internal sealed unsafe class FontSet : IDisposable
     /// Reads both faces and lays out their glyph atlases on a worker thread: nothing of it needs the window,
     /// so it is done while the window opens.
     /// </summary>
-    public static Task<FontAtlas[]> Prepare(ContentRoot content) =>
-        Task.Run(() => new[] { FontAtlas.Make(content, RegularPath, AtlasSize, Codepoints()), FontAtlas.Make(content, BoldPath, AtlasSize, Codepoints()) });
+    public static Task<FontAtlas[]> Prepare(ContentRoot content)
+    {
+        // One worker a face: the two take as long as one.
+        var regular = Task.Run(() => FontAtlas.Make(content, RegularPath, AtlasSize, Codepoints()));
+        var bold = Task.Run(() => FontAtlas.Make(content, BoldPath, AtlasSize, Codepoints()));
+        return Task.WhenAll(regular, bold);
+    }
 
     public Font Regular { get; }
 

@@ -38,12 +38,29 @@ public static class LevelLaunch
     }
 
     /// <summary>
+    /// Reads ahead what <see cref="Start"/> will load: the game scene's file and, by the order its game
+    /// manager is written with, the file of logical level <paramref name="logicalLevel"/>. Returns what
+    /// <see cref="NotBuiltYet(ContentResources, int)"/> would (the order comes from the scene just read);
+    /// problems of the files are left for the real loads to report.
+    /// </summary>
+    public static string? ReadAhead(ContentResources resources, int logicalLevel)
+    {
+        var order = LoadedLevelOrder(resources);
+        if (NotBuiltYet(resources, order, logicalLevel) is { } notBuilt) return notBuilt;
+        if (order != null && logicalLevel >= 1 && logicalLevel <= order.Length)
+            new ContentLevelSource(resources).Load(LevelLoad.PathOf(order[logicalLevel - 1]), out _);
+        return null;
+    }
+
+    /// <summary>
     /// Why logical level <paramref name="logicalLevel"/> cannot be opened because its file is not written
     /// yet (by the game scene's own order), or null when it can be tried.
     /// </summary>
-    public static string? NotBuiltYet(ContentResources resources, int logicalLevel)
+    public static string? NotBuiltYet(ContentResources resources, int logicalLevel) =>
+        NotBuiltYet(resources, WrittenLevelOrder(resources) ?? LoadedLevelOrder(resources), logicalLevel);
+
+    private static string? NotBuiltYet(ContentResources resources, int[]? order, int logicalLevel)
     {
-        var order = WrittenLevelOrder(resources) ?? LoadedLevelOrder(resources);
         if (order == null || logicalLevel < 1 || logicalLevel > order.Length) return null;
         var levels = new ContentLevelSource(resources);
         var path = LevelLoad.PathOf(order[logicalLevel - 1]);

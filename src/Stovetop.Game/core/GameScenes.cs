@@ -12,6 +12,12 @@ public static class GameScenes
     public const string SplashFile = "Scenes/Splash";
     public const string GamePlayFile = "Scenes/GamePlay";
 
+    /// <summary>
+    /// Reads the splash's file ahead (what the first frame shows), so that loading it later only copies it.
+    /// Problems are left for that load to report.
+    /// </summary>
+    public static void ReadAhead(ContentResources resources) => resources.TryLoad<ContentScene>(SplashFile, out _);
+
     /// <summary>Registers both scenes and asks for the splash; false (with the reason logged) when a file is missing.</summary>
     public static bool Start(GameHost host, ContentResources resources)
     {

@@ -115,11 +115,29 @@ public sealed class GameContentCheckTests : IDisposable
     [Fact]
     public void OpeningALevelNotWrittenYetSaysSoAndNamesTheLevelsThatOpen()
     {
-        var resources = new ContentResources(_dir.Path, EngineContent.CreateRegistry(null, typeof(LevelManager).Assembly), new RecordingLogger());
+        var resources = Resources();
         Assert.Null(LevelLaunch.NotBuiltYet(resources, 1));
-        Assert.Equal("level 2 is not built yet: there is no Levels/Level2.yaml (level selection shows it as coming soon); levels that can be opened: 1",
-            LevelLaunch.NotBuiltYet(resources, 2));
+        const string notBuilt = "level 2 is not built yet: there is no Levels/Level2.yaml (level selection shows it as coming soon); levels that can be opened: 1";
+        Assert.Equal(notBuilt, LevelLaunch.NotBuiltYet(resources, 2));
+        // Reading the level's files ahead at start-up gives the same answer from the scene it reads.
+        Assert.Equal(notBuilt, LevelLaunch.ReadAhead(Resources(), 2));
     }
+
+    [Fact]
+    public void ReadingALevelAheadLeavesTheGameSceneAndTheLevelLoaded()
+    {
+        var resources = Resources();
+        Assert.Null(LevelLaunch.ReadAhead(resources, 1));
+        // Spoiled on the disk, yet the loads the level's start makes still get them whole: they were read already.
+        Write("Scenes/GamePlay.yaml", "roots: [");
+        Write("Levels/Level1.yaml", "name: [");
+        Assert.NotNull(resources.TryLoad<ContentScene>(LevelLaunch.ScenePath, out _));
+        Assert.NotNull(new ContentLevelSource(resources).Load("Levels/Level1", out var problem));
+        Assert.Equal("", problem);
+    }
+
+    private ContentResources Resources() =>
+        new(_dir.Path, EngineContent.CreateRegistry(null, typeof(LevelManager).Assembly), new RecordingLogger());
 
     // The order is read from the scene file as written; a manager the file does not spell out (in a
     // prefab) is found by loading the scene, with the same answer.
@@ -130,10 +148,12 @@ public sealed class GameContentCheckTests : IDisposable
     {
         Write("Scenes/GamePlay.yaml", scene);
         Write("Prefabs/Manager.yaml", "name: GameManager\ncomponents:\n  - GameManager: {LevelName: [2, 1]}\n");
-        var resources = new ContentResources(_dir.Path, EngineContent.CreateRegistry(null, typeof(LevelManager).Assembly), new RecordingLogger());
-        Assert.Equal("level 1 is not built yet: there is no Levels/Level2.yaml (level selection shows it as coming soon); levels that can be opened: 2",
-            LevelLaunch.NotBuiltYet(resources, 1));
+        var resources = Resources();
+        const string notBuilt = "level 1 is not built yet: there is no Levels/Level2.yaml (level selection shows it as coming soon); levels that can be opened: 2";
+        Assert.Equal(notBuilt, LevelLaunch.NotBuiltYet(resources, 1));
         Assert.Null(LevelLaunch.NotBuiltYet(resources, 2));
+        Assert.Equal(notBuilt, LevelLaunch.ReadAhead(Resources(), 1));
+        Assert.Null(LevelLaunch.ReadAhead(Resources(), 2));
     }
 
     private void Write(string file, string text)
