@@ -22,12 +22,24 @@ internal static partial class FrameTrace
     public static int Uploads;
     public static long UploadBytes;
     public static int MadeHere;
-    public static double UploadMs, MipMs;
+    public static double UploadMs, MipMs, SliceMs;
     public static double MaskMs;
     public static int MaskRedraws;
     public static long MaskPixels;
 
     public static void FrameStart() => _mark = Stopwatch.GetTimestamp();
+
+    private static double _slowestItem;
+    private static string _slowestName = "";
+
+    /// <summary>One item of the draw list drawn since <paramref name="started"/>: the slowest of the frame is told.</summary>
+    public static void Item(string name, long started)
+    {
+        var ms = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        if (ms <= _slowestItem) return;
+        _slowestItem = ms;
+        _slowestName = name;
+    }
 
     private static int _gc0, _gc1, _gc2;
     private static TimeSpan _jit, _pause;
@@ -66,10 +78,12 @@ internal static partial class FrameTrace
         var present = Lap();
         if (frameMilliseconds > SlowMilliseconds || GC.CollectionCount(0) != _gc0)
             log.Info($"slow frame {frame}: {frameMilliseconds:0.0} ms: step {_step:0.0}, queue {_draw:0.0}, driver {_finish:0.0}, show {present:0.0}; "
-                + $"uploads {Uploads} ({UploadBytes >> 10} KiB, {UploadMs:0.0} ms, mips {MipMs:0.0}), made while waited {MadeHere}, mask layers {MaskRedraws} ({MaskPixels / 1000} kpx, {MaskMs:0.0} ms); {Runtime()}");
+                + $"uploads {Uploads} ({UploadBytes >> 10} KiB, {UploadMs:0.0} ms, mips {MipMs:0.0}, slices {SliceMs:0.0} ms), made while waited {MadeHere}, mask layers {MaskRedraws} ({MaskPixels / 1000} kpx, {MaskMs:0.0} ms), slowest item {_slowestName} {_slowestItem:0.0} ms; {Runtime()}");
         else Runtime();
         UploadMs = 0;
         MipMs = 0;
+        SliceMs = 0;
+        _slowestItem = 0;
         MaskMs = 0;
         Uploads = 0;
         UploadBytes = 0;

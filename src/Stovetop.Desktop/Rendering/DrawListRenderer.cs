@@ -35,6 +35,7 @@ internal sealed class DrawListRenderer(
 
     public void Draw(ViewLayout layout)
     {
+        sprites.BeginFrame();
         var list = queue.Build(host);
         var madeBefore = sprites.Images.MadeHere;
         var density = layout.PixelDensity;
@@ -58,7 +59,6 @@ internal sealed class DrawListRenderer(
         if (opaque && Scissor.IsWhole(view)) Raylib.ClearBackground(background);
         else Raylib.DrawRectangleRec(new Rectangle(view.X, view.Y, view.Width, view.Height), background);
 
-        var vertices = list.Vertices;
         // Whatever this frame shows that is not made yet is started on the workers all at once, so that
         // a frame of new pictures (the first, a new stage) waits for the slowest of them, not for their sum.
         foreach (var item in list.Items)
@@ -66,16 +66,22 @@ internal sealed class DrawListRenderer(
                 sprites.Prefetch(shown, item.PixelsPerUnit * density);
         foreach (var item in list.Items)
         {
+            var itemStart = Hosting.FrameTrace.On ? System.Diagnostics.Stopwatch.GetTimestamp() : 0;
+            DrawItem(item);
+            if (Hosting.FrameTrace.On) Hosting.FrameTrace.Item(item.Source?.GameObject.Name ?? item.Kind.ToString(), itemStart);
+        }
+        void DrawItem(DrawItem item)
+        {
             var clip = item.Clipped ? view.Intersect(item.Clip) : view;
             // Off the view (or its clip) entirely: nothing of it would land.
-            if (item.Kind == DrawKind.Mesh && !Overlaps(vertices.Slice(item.VertexStart, item.VertexCount), clip)) continue;
+            if (item.Kind == DrawKind.Mesh && !Overlaps(list.Vertices.Slice(item.VertexStart, item.VertexCount), clip)) return;
             scissor = Scissor.Change(scissor, clip);
             var scratch = item.Kind == DrawKind.Mesh && item.Source is SpriteRenderer r ? r.GetComponent<ScratchSurface>() : null;
             Action? rebind;
             if (scratch != null && scratches.Available)
             {
                 var erased = scratch.ErasedFraction;
-                if (erased >= 1f) continue; // wiped clean: nothing of the sprite is left
+                if (erased >= 1f) return; // wiped clean: nothing of the sprite is left
                 rebind = erased > 0f ? CutByScratch(scratch) : CutByNothing();
             }
             else if (item.Mask != SpriteMaskInteraction.None && item.MaskGroup >= 0)
@@ -83,7 +89,7 @@ internal sealed class DrawListRenderer(
                 var outside = item.Mask == SpriteMaskInteraction.VisibleOutsideMask;
                 rebind = CutByMask(item.MaskGroup, outside, out var cut);
                 // Without a layer an inside-only item has nowhere to show; an outside-only one shows whole.
-                if (!cut && !outside) continue;
+                if (!cut && !outside) return;
             }
             else
             {
@@ -92,7 +98,7 @@ internal sealed class DrawListRenderer(
             switch (item.Kind)
             {
                 case DrawKind.Mesh:
-                    var span = vertices.Slice(item.VertexStart, item.VertexCount);
+                    var span = list.Vertices.Slice(item.VertexStart, item.VertexCount);
                     if (item.Sprite == null) MeshDraw.Flat(span, rebind);
                     else
                     {

@@ -19,8 +19,9 @@ internal static unsafe partial class Gl
         uint id;
         GenTextures(1, &id);
         Bind(id);
-        for (int level = 0, w = width, h = height; level < levels; level++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
-            TexImage2D(Texture2D, level, Rgba8, w, h, 0, Rgba, UnsignedByte, null);
+        // All levels in one block at once: levels defined one by one are gathered into one block (a copy of
+        // every level) when the texture is first drawn, which on a software renderer is a frame's hitch.
+        TexStorage2D(Texture2D, levels, Rgba8, width, height);
         TexParameteri(Texture2D, BaseLevel, 0);
         TexParameteri(Texture2D, MaxLevel, levels - 1);
         Bind(0);
@@ -50,8 +51,8 @@ internal static unsafe partial class Gl
     [LibraryImport("libGL.so.1", EntryPoint = "glActiveTexture")]
     private static partial void ActiveTexture(int unit);
 
-    [LibraryImport("libGL.so.1", EntryPoint = "glTexImage2D")]
-    private static partial void TexImage2D(int target, int level, int internalFormat, int width, int height, int border, int format, int type, void* pixels);
+    [LibraryImport("libGL.so.1", EntryPoint = "glTexStorage2D")]
+    private static partial void TexStorage2D(int target, int levels, int internalFormat, int width, int height);
 
     [LibraryImport("libGL.so.1", EntryPoint = "glTexSubImage2D")]
     private static partial void TexSubImage2D(int target, int level, int x, int y, int width, int height, int format, int type, void* pixels);

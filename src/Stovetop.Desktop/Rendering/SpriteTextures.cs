@@ -45,7 +45,15 @@ internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
             if (images.TryGetCached(key, out var image)) textures.Stage(image, soon: false);
             _ahead.RemoveAt(i);
         }
-        textures.EndFrame();
+    }
+
+    /// <summary>
+    /// Before anything of a frame is drawn: the staged pictures' next slice goes up. Sending rows makes a
+    /// software renderer first finish whatever drawing is queued, so this comes while nothing is.
+    /// </summary>
+    public void BeginFrame()
+    {
+        textures.SendSlices();
         foreach (var image in textures.Finished)
             if (image.HasPixels) images.ReleasePixels(image, textures.BytesOf(image));
     }

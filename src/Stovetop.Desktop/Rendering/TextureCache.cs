@@ -74,12 +74,13 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private readonly List<RasterImage> _finished = new();
 
-    /// <summary>The staged pictures whose upload the last <see cref="EndFrame"/> finished.</summary>
+    /// <summary>The staged pictures whose upload the last <see cref="SendSlices"/> finished.</summary>
     public IReadOnlyList<RasterImage> Finished => _finished;
 
-    /// <summary>After the frame is drawn: the staged pictures' next slice goes up.</summary>
-    public void EndFrame()
+    /// <summary>Once a frame, before its drawing: the staged pictures' next slice goes up.</summary>
+    public void SendSlices()
     {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         _finished.Clear();
         var budget = SliceBytes;
         // The next few start making their smaller levels on workers, so that each is ready when its turn comes.
@@ -100,6 +101,7 @@ internal sealed unsafe class TextureCache : IDisposable
             Hosting.FrameTrace.Uploads++;
             Hosting.FrameTrace.UploadBytes += staged.Bytes;
         }
+        Hosting.FrameTrace.SliceMs += System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
     /// <summary>The texture of <paramref name="image"/>; <paramref name="wrap"/> repeats it outside 0..1 (scrolling line patterns).</summary>
