@@ -73,6 +73,8 @@ internal sealed class DrawListRenderer(
         void DrawItem(DrawItem item)
         {
             var clip = item.Clipped ? view.Intersect(item.Clip) : view;
+            if (item is { Mask: SpriteMaskInteraction.VisibleInsideMask, MaskGroup: >= 0 } && masks.InsideBounds(item.MaskGroup) is { } inside)
+                clip = clip.Intersect(inside);
             // Off the view (or its clip) entirely: nothing of it would land.
             if (item.Kind == DrawKind.Mesh && !Overlaps(list.Vertices.Slice(item.VertexStart, item.VertexCount), clip)) return;
             scissor = Scissor.Change(scissor, clip);

@@ -175,7 +175,8 @@ internal sealed class MaskLayers : IDisposable
         var t = new Vector3(-e1.Y / det, e1.X / det, -(-e1.Y * a.X + e1.X * a.Y) / det);
         var texture = sprites.For(mask.Sprite, Density(mask.Sprite, mask.PixelsPerUnit * density));
         Vector2 ua = v[0].Uv, ub = v[1].Uv, ud = v[5].Uv;
-        return new Direct(texture, s, t, ua, ub - ua, ud - ua, Math.Clamp(mask.AlphaCutoff, 0f, 0.999f));
+        var bounds = ScreenRect.Around(v[0].Position, v[1].Position, v[2].Position, v[5].Position);
+        return new Direct(texture, s, t, ua, ub - ua, ud - ua, Math.Clamp(mask.AlphaCutoff, 0f, 0.999f), bounds);
     }
 
     /// <summary>
@@ -210,6 +211,13 @@ internal sealed class MaskLayers : IDisposable
         Rlgl.DrawRenderBatchActive();
         End();
     }
+
+    /// <summary>
+    /// The window rectangle outside which nothing of an item shown only inside <paramref name="group"/> can
+    /// appear (null when it is not known): the renderer cuts such items to it, so a small wipe's shader
+    /// does not run over the whole view.
+    /// </summary>
+    public ScreenRect? InsideBounds(int group) => _directOfGroup.TryGetValue(group, out var direct) ? direct.Bounds : null;
 
     /// <summary>Starts drawing items cut by <paramref name="group"/>; false when there is no layer (nothing to cut with).</summary>
     public bool Begin(int group, bool outside)
@@ -338,7 +346,8 @@ internal sealed class MaskLayers : IDisposable
         Raylib.UnloadShader(_direct);
     }
 
-    private sealed record Direct(Texture2D Picture, Vector3 S, Vector3 T, Vector2 UvOrigin, Vector2 UvS, Vector2 UvT, float Cutoff);
+    private sealed record Direct(Texture2D Picture, Vector3 S, Vector3 T, Vector2 UvOrigin, Vector2 UvS, Vector2 UvT, float Cutoff,
+        ScreenRect Bounds = default);
 
     private sealed class Layer(RenderTexture2D target)
     {
