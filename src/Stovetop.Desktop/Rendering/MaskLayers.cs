@@ -295,8 +295,8 @@ internal sealed class MaskLayers : IDisposable
         {
             Hosting.FrameTrace.MaskRedraws++;
             Hosting.FrameTrace.MaskPixels += (long)(region.X1 - region.X0) * (region.Y1 - region.Y0);
+            DrawGroup(list, group, layer, sprites, density, region);
         }
-        if (!region.IsEmpty) DrawGroup(list, group, layer, sprites, density, region);
         layer.Fresh = false;
         layer.Drawn = bounds;
         layer.Signature.Clear();

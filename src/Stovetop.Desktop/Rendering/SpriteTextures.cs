@@ -24,9 +24,14 @@ internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
     {
         var picture = Picture(sprite, SizeBucket.FromPixelsPerUnit(rasterPixelsPerUnit));
         var texture = textures.Get(picture, wrap);
-        // Drawn from its GPU copy from now on: the pixels can go to the next rasterization.
-        if (picture.HasPixels) images.ReleasePixels(picture, textures.BytesOf(picture));
+        LetPixelsGo(picture);
         return texture;
+    }
+
+    /// <summary>Drawn from its GPU copy from now on: the pixels can go to the next rasterization.</summary>
+    private void LetPixelsGo(RasterImage uploaded)
+    {
+        if (uploaded.HasPixels) images.ReleasePixels(uploaded, textures.BytesOf(uploaded));
     }
 
     private readonly List<ImageKey> _ahead = new();
@@ -54,8 +59,7 @@ internal sealed class SpriteTextures(ImageCache images, TextureCache textures)
     public void BeginFrame()
     {
         textures.SendSlices();
-        foreach (var image in textures.Finished)
-            if (image.HasPixels) images.ReleasePixels(image, textures.BytesOf(image));
+        foreach (var image in textures.Finished) LetPixelsGo(image);
     }
 
     /// <summary>Starts making <paramref name="sprite"/>'s picture for <paramref name="rasterPixelsPerUnit"/> on a worker, unless one that would do is there.</summary>

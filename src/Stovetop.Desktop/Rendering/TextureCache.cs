@@ -94,12 +94,8 @@ internal sealed unsafe class TextureCache : IDisposable
             if (!staged.Done) break;
             _queue.RemoveFirst();
             _staged.Remove(staged.Image);
-            var bytes = Mipmaps.BytesWithLevels(staged.Image.Width, staged.Image.Height);
-            _textures.Add(staged.Image, new Entry(staged.Finish(), staged.Image.Version, bytes));
-            Bytes += bytes;
+            Add(staged.Image, staged.Finish());
             _finished.Add(staged.Image);
-            Hosting.FrameTrace.Uploads++;
-            Hosting.FrameTrace.UploadBytes += staged.Bytes;
         }
         Hosting.FrameTrace.SliceMs += System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
@@ -112,11 +108,7 @@ internal sealed unsafe class TextureCache : IDisposable
             var started = System.Diagnostics.Stopwatch.GetTimestamp();
             // Needed now: whatever was staged of it is dropped and it goes up whole.
             Unstage(image);
-            entry = new Entry(Upload(image, out var bytes), image.Version, bytes);
-            _textures.Add(image, entry);
-            Bytes += bytes;
-            Hosting.FrameTrace.Uploads++;
-            Hosting.FrameTrace.UploadBytes += image.ByteCount;
+            entry = Add(image, Upload(image));
             Hosting.FrameTrace.UploadMs += System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         }
         else if (entry.Version != image.Version)
@@ -158,7 +150,17 @@ internal sealed unsafe class TextureCache : IDisposable
         Bytes = 0;
     }
 
-    private static Texture2D Upload(RasterImage image, out long bytes)
+    private Entry Add(RasterImage image, Texture2D texture)
+    {
+        var entry = new Entry(texture, image.Version, Mipmaps.BytesWithLevels(image.Width, image.Height));
+        _textures.Add(image, entry);
+        Bytes += entry.Bytes;
+        Hosting.FrameTrace.Uploads++;
+        Hosting.FrameTrace.UploadBytes += image.ByteCount;
+        return entry;
+    }
+
+    private static Texture2D Upload(RasterImage image)
     {
         // Sprites are often drawn well below their rasterized size (scaled-down props, a shrinking pop),
         // where mipmaps keep them smooth instead of sparkling.
@@ -166,7 +168,6 @@ internal sealed unsafe class TextureCache : IDisposable
         var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         fixed (byte* p = image.Pixels) levels = Mipmaps.Build(p, image.Width, image.Height);
         Hosting.FrameTrace.MipMs += System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-        bytes = Mipmaps.BytesWithLevels(image.Width, image.Height);
         var texture = Raylib.LoadTextureFromImage(levels);
         Raylib.UnloadImage(levels);
         Settle(texture);
@@ -208,8 +209,6 @@ internal sealed unsafe class TextureCache : IDisposable
         public bool Soon { get; set; }
 
         public bool Done { get; private set; }
-
-        public long Bytes => Image.ByteCount;
 
         public bool LevelsReady => _levels is { IsCompleted: true };
 
