@@ -6,6 +6,8 @@ using Stovetop.Engine.Resources;
 namespace Stovetop.Window.Tests;
 
 /// <summary>Pictures sent up a slice a frame: they arrive whole, those a sprite waits for first, and one dropped halfway leaves nothing.</summary>
+// It opens a GL window in the test process itself: on its own, with no other test's window work beside it.
+[Collection(RealInputCollection.Name)]
 public sealed unsafe class StagedUploadTests
 {
     [Fact]

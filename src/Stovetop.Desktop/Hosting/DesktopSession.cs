@@ -213,6 +213,7 @@ internal static class DesktopSession
             {
                 // Our window destroyed or broken under us: stop at the end of this frame, saved.
                 if (!stop.Requested) log.Warn($"{error}; the window is gone, stopping");
+                window.Lost();
                 stop.Request("the window system");
             },
             lost =>

@@ -97,11 +97,20 @@ internal sealed class DesktopWindow : IDisposable
         if (!IsFullscreen && !Raylib.IsWindowMinimized()) _windowedSize = Size;
     }
 
+    private bool _lost;
+
+    /// <summary>
+    /// The window was destroyed under the game (the window system said so). The software GL driver reads
+    /// a destroyed window's size as garbage and sizes its buffers by it, and tearing its context down then
+    /// frees those buffers and aborts the process before it exits: a lost window is left to the exit.
+    /// </summary>
+    public void Lost() => _lost = true;
+
     public void Dispose()
     {
         if (_closed) return;
         _closed = true;
         _placement.Remember(_windowedSize);
-        Raylib.CloseWindow();
+        if (!_lost) Raylib.CloseWindow();
     }
 }
